@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Dravn.Harness;
 
 /// <summary>The ignored folder at the repository's root where tests leave pictures for people to look at.</summary>
@@ -11,6 +13,13 @@ public static class Artifacts
         string path = Path.Combine(RepositoryRoot, "artifacts", relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return path;
+    }
+
+    public static void SavePng(string name, SKBitmap bitmap)
+    {
+        using var file = File.Create(PathOf(name + ".png"));
+        using var pixels = bitmap.PeekPixels();
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 1));
     }
 
     private static string FindRoot()

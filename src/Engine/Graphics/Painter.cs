@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Dravn.Engine.Graphics;
+
+/// <summary>A canvas to draw one frame on, with what is needed to draw pictures sharply.</summary>
+/// <param name="patient">Whether to wait for pictures that are not ready, as a screenshot must and a window must not.</param>
+public sealed class Painter(SKCanvas canvas, float density, bool patient = false) : IDisposable
+{
+    private const int MaxRasterSide = 4096;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly RasterCache _rasters = Runtime.Current.Rasters;
+    private readonly SKPaint _paint = new();
+
+    public SKCanvas Canvas => canvas;
+
+    /// <summary>Pixels per canvas unit at which pictures are rasterised. Passing zooms need not change it.</summary>
+    public float Density { get; set; } = density;
+
+    /// <summary>Whether pictures add light in place of covering what is behind.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Whether the frame lacks a picture that is still being painted.</summary>
+    public bool IsIncomplete { get; private set; }
+
+    public void DrawRaster(IRasterSource source, Rect area, Color tint)
+    {
+        var target = area.ToSkia();
+        if (area.IsEmpty || tint.A <= 0 || canvas.QuickReject(target))
+        {
+            return;
+        }
+
+        var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
+        if (_rasters.Get(source, size, patient) is not { } image)
+        {
+            IsIncomplete = true;
+            return;
+        }
+
+        bool plain = tint is { R: >= 1, G: >= 1, B: >= 1 };
+        using var filter = plain ? null : SKColorFilter.CreateBlendMode((tint with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
+        _paint.Color = Color.White.Fade(tint.A).ToSkia();
+        _paint.ColorFilter = filter;
+        _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var sampling = SnapToPixels(ref target, image) ? Exact : Smooth;
+        canvas.DrawImage(image, target, sampling, _paint);
+    }
+
+    public void Fill(Rect area, Color color)
+    {
+        Reset(color);
+        canvas.DrawRect(area.ToSkia(), _paint);
+    }
+
+    /// <summary>Draws triangles whose colours blend from corner to corner.</summary>
+    public void DrawTriangles(SKVertexMode mode, SKPoint[] corners, SKColor[] colors, ushort[]? indices = null)
+    {
+        Reset(Color.White);
+        using var vertices = SKVertices.CreateCopy(mode, corners, null, colors, indices);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, _paint);
+    }
+
+    /// <summary>Saves the canvas; what is drawn until it is restored to the returned count fades as one.</summary>
+    public int SaveFaded(Rect area, float opacity)
+    {
+        if (opacity >= 1)
+        {
+            return canvas.Save();
+        }
+
+        Reset(Color.White.Fade(opacity));
+        return canvas.SaveLayer(area.ToSkia(), _paint);
+    }
+
+    public void Dispose() => _paint.Dispose();
+
+    private void Reset(Color color)
+    {
+        _paint.Color = color.ToSkia();
+        _paint.ColorFilter = null;
+        _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    private int Pixels(float length) => Math.Clamp((int)MathF.Round(length * Density), 1, MaxRasterSide);
+
+    /// <summary>Moves an image that is shown at its own size onto whole pixels, where filtering cannot blur it.</summary>
+    private bool SnapToPixels(ref SKRect target, SKImage image)
+    {
+        var matrix = canvas.TotalMatrix;
+        var shown = matrix.MapRect(target);
+        if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
+            || MathF.Abs(shown.Width - image.Width) > 0.51f
+            || MathF.Abs(shown.Height - image.Height) > 0.51f)
+        {
+            return false;
+        }
+
+        target = SKRect.Create(
+            (MathF.Round(shown.Left) - matrix.TransX) / matrix.ScaleX,
+            (MathF.Round(shown.Top) - matrix.TransY) / matrix.ScaleY,
+            image.Width / matrix.ScaleX,
+            image.Height / matrix.ScaleY);
+        return true;
+    }
+}

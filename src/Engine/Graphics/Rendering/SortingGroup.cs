@@ -1,0 +1,9 @@
+namespace Dravn.Engine.Graphics;
+
+/// <summary>Makes an object and all below it sort as one, so that the parts of two figures never interleave.</summary>
+public sealed class SortingGroup : SceneComponent
+{
+    public int SortingOrder { get; set; }
+
+    protected override bool WantsUpdates => false;
+}

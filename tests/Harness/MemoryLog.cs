@@ -1,0 +1,32 @@
+using Dravn.Engine;
+
+namespace Dravn.Harness;
+
+/// <summary>A log that a test can read back. It keeps every warning and error, and the latest information lines.</summary>
+public sealed class MemoryLog : ILogSink
+{
+    private const int InformationKept = 2000;
+
+    private readonly Queue<string> _information = new();
+
+    public IReadOnlyCollection<string> Information => _information;
+
+    public List<string> Warnings { get; } = [];
+
+    public List<string> Errors { get; } = [];
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level != LogLevel.Information)
+        {
+            (level == LogLevel.Error ? Errors : Warnings).Add(message);
+            return;
+        }
+
+        _information.Enqueue(message);
+        if (_information.Count > InformationKept)
+        {
+            _information.Dequeue();
+        }
+    }
+}
