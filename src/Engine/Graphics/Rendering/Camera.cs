@@ -38,7 +38,7 @@ public sealed class Camera : SceneComponent
         {
             if (renderer is Sprite { Picture: SvgPicture picture } sprite)
             {
-                layers.Add(new Snapshot.Layer(picture, Renderer.ArtToWorld * world * view, sprite.Color));
+                layers.Add(new Snapshot.Layer(picture, sprite.Placement * Renderer.ArtToWorld * world * view, sprite.Color));
             }
         }
 

@@ -15,13 +15,17 @@ public sealed class Sprite(Picture? picture = null) : Renderer
     /// </summary>
     public float? SharpAtScale { get; set; }
 
+    /// <summary>Moves the picture within its object, in art units with y down, so that one object can carry a whole rig.</summary>
+    public Matrix3x2 Placement { get; set; } = Matrix3x2.Identity;
+
     protected override bool WantsUpdates => false;
 
     internal override void Draw(Stage stage, Matrix3x2 world)
     {
         if (Picture is { } picture && Color.A > 0)
         {
-            picture.Draw(stage.Enter(ArtToWorld * world, Additive, SharpAtScale / ArtUnitsPerWorldUnit), picture.Bounds, Color);
+            var painter = stage.Enter(Placement * ArtToWorld * world, Additive, SharpAtScale / ArtUnitsPerWorldUnit);
+            picture.Draw(painter, picture.Bounds, Color);
         }
     }
 }
