@@ -1,0 +1,69 @@
+using Dravn.Characters.Monsters.Plans;
+using static Dravn.Characters.Monsters.Joint;
+
+namespace Dravn.Characters.Monsters.Bestiary;
+
+/// <summary>The monsters with many legs.</summary>
+internal static class Crawlers
+{
+    public static Species[] All { get; } =
+    [
+        new("Spider", Crawler.Plan)
+        {
+            Shadow = 175,
+            Still = (-30, -140, 310),
+            Parts =
+            [
+                new("spider-leg", -76, -84, ArmFar, Body) { Far = true, Mirrored = true },
+                new("spider-short-leg", -84, -74, LegFar, Body) { Far = true, Mirrored = true },
+                new("spider-leg", 66, -84, HindFar, Body) { Far = true },
+                new("spider-abdomen", 10, -110, Tail, Body),
+                new("spider-leg", 34, -72, HindNear, Body),
+                new("spider-fangs", -72, -66, Jaw, Body),
+                new("spider-head", -10, -90, Body, Root),
+                new("spider-eyes", -72, -108, Eyes, Body),
+                new("spider-short-leg", 0, -66, LegNear, Body),
+                new("spider-short-leg", -20, -62, ArmNear, Body) { Angle = 22, Scale = 0.85f },
+            ],
+        },
+        new("Scorpion", Crawler.Stinger)
+        {
+            Size = 1.04f,
+            Shadow = 170,
+            Still = (-20, -160, 360),
+            Parts =
+            [
+                new("scorpion-claw", -76, -90, HandFar, Body) { Far = true, Angle = 14, Scale = 0.88f },
+                new("scorpion-leg", -6, -60, LegFar, Body) { Far = true, Mirrored = true },
+                new("scorpion-leg", 84, -60, HindFar, Body) { Far = true },
+                new("scorpion-sting", 138, -214, TailTip, Tail),
+                new("scorpion-tail", 96, -90, Tail, Body),
+                new("scorpion-body", 10, -70, Body, Root),
+                new("scorpion-eyes", -62, -104, Eyes, Body),
+                new("scorpion-mouth", -66, -74, Jaw, Body),
+                new("scorpion-leg", 58, -52, HindNear, Body),
+                new("scorpion-leg", 16, -50, LegNear, Body),
+                new("scorpion-claw", 14, -42, HandNear, Body) { Angle = -20, Scale = 0.9f },
+            ],
+        },
+        new("Crab", Crawler.Plan)
+        {
+            Shadow = 165,
+            Still = (-30, -136, 340),
+            Parts =
+            [
+                new("crab-claw", -88, -76, HandFar, Body) { Angle = -8, Scale = 1.08f },
+                new("crab-leg", 84, -72, HindFar, Body) { Far = true },
+                new("crab-leg", -70, -66, LegFar, Body) { Far = true, Mirrored = true },
+                new("crab-leg", 46, -56, HindNear, Body) { Angle = 6, Scale = 0.92f },
+                new("crab-leg", -34, -54, LegNear, Body) { Mirrored = true, Angle = -8, Scale = 0.88f },
+                new("crab-shell", 50, -130, Tail, Body),
+                new("crab-stalks", -36, -136, Crest, Body),
+                new("crab-eyes", -38, -188, Eyes, Crest),
+                new("crab-body", 0, -80, Body, Root),
+                new("crab-mouth", -34, -104, Jaw, Body),
+                new("crab-claw", 92, -80, HandNear, Body) { Mirrored = true, Angle = 14, Scale = 0.72f },
+            ],
+        },
+    ];
+}

@@ -1,0 +1,28 @@
+using Dravn.Characters.Monsters.Bestiary;
+using Dravn.Engine;
+using Dravn.Engine.Graphics;
+
+namespace Dravn.Characters.Monsters;
+
+/// <summary>Every monster's template, which makes an object with a <see cref="Monster"/> and a <see cref="SortingGroup"/>.</summary>
+public static class MonsterCatalogue
+{
+    private static readonly Species[] AllSpecies =
+        [.. Blobs.All, .. Wolves.All, .. Beasts.All, .. Flyers.All, .. Crawlers.All, .. Serpents.All, .. Floaters.All, .. Brutes.All];
+
+    /// <summary>The templates, by body name.</summary>
+    public static IReadOnlyDictionary<string, Template> Templates { get; } = AllSpecies.ToDictionary(kind => kind.Name, TemplateOf);
+
+    /// <summary>The template to show for a body that has none.</summary>
+    public static Template Default { get; } = Templates["Slime"];
+
+    /// <summary>Every picture that some monster shows, in that monster's colours.</summary>
+    public static IEnumerable<SvgPicture> Pictures =>
+        AllSpecies.SelectMany(kind => kind.Figure.Pieces.ToArray()).Select(piece => piece.Picture).Distinct();
+
+    private static Template TemplateOf(Species species) => new(species.Name, monster =>
+    {
+        monster.Add(new SortingGroup());
+        monster.Add(new Monster(species));
+    });
+}
