@@ -1,0 +1,51 @@
+using Code.Lib;
+using Code.Lib.Enums;
+using Code.Services.Economy.Library;
+using Code.Util;
+
+namespace Code.Services.Hero.Library;
+
+/// <summary>A hero or a monster, as the backend sends it. What it computes is always a new record.</summary>
+public sealed class Hero
+{
+    private const int Gold = 2;
+    private const int Glory = 3;
+
+    public string HeroId = null!;
+    public string Name = null!;
+    public int Level;
+    [ByName] public AdventurerClass Class;
+    [ByName] public Rarity Rarity;
+    public Skill? Skill;
+    public Appearance Appearance = null!;
+
+    /// <summary>The worn items by the name of their slot. A two-handed weapon is under the main hand alone.</summary>
+    public Dictionary<string, Equipment> EquipmentSet = null!;
+
+    /// <summary>The hero's own attributes, without items.</summary>
+    public Stats Stats = null!;
+    public Potion[] ActivePotions = null!;
+
+    private IEnumerable<Equipment> Items => EquipmentSet?.Values.AsEnumerable() ?? [];
+
+    /// <summary>The hero's attributes plus those of the items, then scaled by the potions.</summary>
+    public Stats GetCombinedStats() => Items.Aggregate(new Stats() + Stats, (sum, item) => sum + item.Stats);
+
+    public Modifiers GetCombinedModifiers() => Items.Aggregate(new Modifiers(), (sum, item) => sum + item.Modifiers);
+
+    public Ratings GetCombinedRatings()
+    {
+        var ratings = new Ratings(GetCombinedStats());
+        ratings.Modify(GetCombinedModifiers());
+        return ratings;
+    }
+
+    /// <summary>One glory for each piece of gold that the worn items would sell for.</summary>
+    public Currency GetWorthInGlory() => new()
+    {
+        CurrencyId = Glory,
+        Amount = Items.SelectMany(item => item.SellValue).Where(value => value.CurrencyId == Gold).Sum(value => value.Amount),
+    };
+
+    public LegendaryEffect[] GetAllLegendaryEffects() => [.. Items.Select(item => item.LegendaryEffect).OfType<LegendaryEffect>()];
+}
