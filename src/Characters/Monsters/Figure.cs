@@ -27,7 +27,8 @@ internal sealed class Figure
         _skeleton = new Skeleton([.. Enum.GetValues<Joint>().Select(BoneOf)]);
         _mirroredJoints = [.. founders.Values.Where(part => part.Mirrored).Select(part => (int)part.Joint)];
         var shadowSize = Matrix3x2.CreateScale(species.Shadow / ShadowArtRadius);
-        _pieces = [new(Art.Load("monsters/shadow"), Joint.Root, shadowSize, Color.White), .. species.Parts.Select(PieceOf)];
+        var shadow = new Piece(Art.Load("monsters/shadow"), Joint.Root, shadowSize, Color.White, Color.White);
+        _pieces = [shadow, .. species.Parts.Select(PieceOf)];
 
         Vector2 PivotOf(Joint joint) => joint == Joint.Root ? Vector2.Zero : founders[joint].Pivot;
 
@@ -40,14 +41,20 @@ internal sealed class Figure
             var rest = Matrix3x2.CreateScale(part.Mirrored ? -part.Scale : part.Scale, part.Scale)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(part.Angle))
                 * Matrix3x2.CreateTranslation(part.Pivot - PivotOf(part.Joint));
-            return new Piece(Art.Load($"monsters/{part.Art}", species.Recolor), part.Joint, rest, part.Far ? Shade : Color.White);
+            var tint = part.Far ? Shade : Color.White;
+            return new Piece(
+                Art.Load($"monsters/{part.Art}", species.Recolor),
+                part.Joint,
+                rest,
+                Alive: part.WhenDead ? Color.Clear : tint,
+                Dead: part.Joint == Joint.Eyes ? Color.Clear : tint);
         }
     }
 
     /// <summary>From back to front; the first is the shadow.</summary>
     public ReadOnlySpan<Piece> Pieces => _pieces;
 
-    /// <summary>Works out where each piece is in a pose, which it spoils.</summary>
+    /// <summary>Works out where each piece is in a pose. The pose is used as scratch space.</summary>
     public void Place(Span<BonePose> pose, Span<Matrix3x2> placements)
     {
         foreach (int joint in _mirroredJoints)
@@ -69,5 +76,7 @@ internal sealed class Figure
     }
 
     /// <param name="Rest">From the picture's space to its joint's.</param>
-    public readonly record struct Piece(SvgPicture Picture, Joint Joint, Matrix3x2 Rest, Color Tint);
+    /// <param name="Alive">Its tint in life.</param>
+    /// <param name="Dead">Its tint in death.</param>
+    public readonly record struct Piece(SvgPicture Picture, Joint Joint, Matrix3x2 Rest, Color Alive, Color Dead);
 }

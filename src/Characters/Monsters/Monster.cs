@@ -22,9 +22,11 @@ public sealed class Monster : SceneComponent
     /// <summary>Seconds of animation from <see cref="Attack"/> to the blow.</summary>
     public const float AttackDelay = 0.75f;
 
+    // Seconds into a death by which the eyes have gone out, and the colour has drained.
+    private const float EyesOutTime = 0.45f;
     private const float GreyingTime = 1;
 
-    private static readonly Color Lifeless = Color.FromRgb(0xB4ACC4);
+    private static readonly Color Lifeless = Color.FromRgb(0xC4BCD0);
 
     private readonly Species _species;
     private Sprite[]? _sprites;
@@ -80,13 +82,13 @@ public sealed class Monster : SceneComponent
         Animator.Sample(pose);
         _species.Figure.Place(pose, placements);
 
-        float greying = State == MonsterState.Death ? MathF.Min(Animator.StateTime / GreyingTime, 1) : 0;
-        var tint = Color.Lerp(Color.White, Lifeless, greying);
+        float deadFor = State == MonsterState.Death ? Animator.StateTime : 0;
+        var pallor = Color.Lerp(Color.White, Lifeless, MathF.Min(deadFor / GreyingTime, 1));
         float sharpAt = _species.Scale * MathF.Abs(Transform.LocalToWorld.M22);
         for (int index = 0; index < pieces.Length; index++)
         {
             _sprites[index].Placement = placements[index];
-            _sprites[index].Color = pieces[index].Tint * tint;
+            _sprites[index].Color = (deadFor < EyesOutTime ? pieces[index].Alive : pieces[index].Dead) * pallor;
 
             // Squash and stretch then need no new rasters.
             _sprites[index].SharpAtScale = sharpAt;

@@ -14,6 +14,9 @@ internal sealed record Part(string Art, float X, float Y, Joint Joint, Joint? Pa
     /// <summary>Flipped left to right, along with its joint's turns: one track then beats both wings.</summary>
     public bool Mirrored { get; init; }
 
+    /// <summary>Shown only once the monster has died, when the parts on <see cref="Joint.Eyes"/> go out.</summary>
+    public bool WhenDead { get; init; }
+
     public float Angle { get; init; }
 
     public float Scale { get; init; } = 1;

@@ -24,6 +24,7 @@ internal static class Beasts
                 new("rat-jaw", -70, -92, Jaw, Head),
                 new("rat-head", -44, -110, Head, Body),
                 new("rat-eye", -96, -140, Eyes, Head),
+                new("crossed-eye", -96, -142, Head) { WhenDead = true },
             ],
         },
         new("Boar", Beast.Charger)
@@ -42,16 +43,17 @@ internal static class Beasts
                 new("boar-jaw", -84, -92, Jaw, Head),
                 new("boar-head", -44, -130, Head, Body),
                 new("boar-eye", -98, -154, Eyes, Head),
+                new("crossed-eye", -98, -156, Head) { WhenDead = true },
             ],
         },
         new("Drake", Beast.Dragon)
         {
-            Size = 1.12f,
+            Size = 1.2f,
             Shadow = 175,
-            Still = (-104, -284, 310),
+            Still = (-98, -290, 290),
             Parts =
             [
-                new("drake-wing", 4, -200, WingFar, Body) { Far = true, Angle = -8, Scale = 0.98f },
+                new("drake-wing", 4, -200, WingFar, Body) { Far = true, Angle = -10, Scale = 0.94f },
                 new("drake-tail", 124, -104, Tail, Body),
                 new("drake-foreleg", -80, -112, ArmFar, Body) { Far = true, Angle = 6 },
                 new("drake-hind-leg", 46, -110, LegFar, Body) { Far = true },
@@ -59,10 +61,11 @@ internal static class Beasts
                 new("drake-neck", -44, -156, Neck, Body),
                 new("drake-hind-leg", 92, -106, LegNear, Body),
                 new("drake-foreleg", -36, -108, ArmNear, Body),
-                new("drake-wing", 34, -166, WingNear, Body) { Angle = 20, Scale = 0.95f },
+                new("drake-wing", 36, -168, WingNear, Body) { Angle = 14, Scale = 0.9f },
                 new("drake-jaw", -84, -258, Jaw, Head),
                 new("drake-head", -66, -270, Head, Neck),
                 new("drake-eye", -110, -298, Eyes, Head),
+                new("crossed-eye", -110, -300, Head) { WhenDead = true, Scale = 1.1f },
             ],
         },
     ];

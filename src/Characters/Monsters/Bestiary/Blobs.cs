@@ -10,6 +10,8 @@ internal static class Blobs
     [
         new("slime-body", 0, 0, Body, Root),
         new("slime-eyes", -32, -68, Eyes, Body),
+        new("crossed-eye", -66, -72, Body) { WhenDead = true },
+        new("crossed-eye", 0, -72, Body) { WhenDead = true, Scale = 1.2f },
         new("slime-mouth", -30, -36, Jaw, Body),
     ];
 
@@ -19,7 +21,7 @@ internal static class Blobs
         {
             Size = 0.9f,
             Shadow = 135,
-            Still = (-8, -92, 270),
+            Still = (8, -90, 304),
             Parts =
             [
                 .. SlimeBody,
@@ -29,7 +31,7 @@ internal static class Blobs
         new("MagmaSlime", Blob.Plan)
         {
             Shadow = 135,
-            Still = (-6, -122, 310),
+            Still = (4, -136, 330),
             Recolor = Species.Swap((0xB4EE63, 0xFFE07A), (0x62BE32, 0xFF8E26), (0x318A3C, 0xDB4420)),
             Parts =
             [
@@ -65,6 +67,8 @@ internal static class Blobs
                 new("shroom-stalk", 0, 0, Body, Root),
                 new("shroom-arm", 56, -92, ArmNear, Body),
                 new("shroom-eyes", -14, -98, Eyes, Body),
+                new("crossed-eye", -41, -98, Body) { WhenDead = true, Scale = 0.85f },
+                new("crossed-eye", 12, -98, Body) { WhenDead = true },
                 new("shroom-mouth", -16, -64, Jaw, Body),
                 new("shroom-cap", 0, -150, Crest, Body),
             ],

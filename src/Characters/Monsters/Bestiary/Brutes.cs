@@ -71,6 +71,8 @@ internal static class Brutes
                 new("treant-trunk", 0, -90, Body, Root),
                 new("treant-mouth", -28, -192, Jaw, Body),
                 new("treant-eyes", -28, -262, Eyes, Body),
+                new("crossed-eye", -66, -264, Body) { WhenDead = true },
+                new("crossed-eye", 10, -264, Body) { WhenDead = true, Scale = 1.25f },
                 new("treant-crown", 0, -330, Crest, Body),
                 new("treant-arm", 88, -244, ArmNear, Body),
                 new("treant-hand", 140, -166, HandNear, ArmNear),
@@ -94,6 +96,8 @@ internal static class Brutes
                 new("minotaur-pauldron", 96, -286, ArmNear),
                 new("minotaur-head", -26, -290, Head, Body),
                 new("minotaur-eyes", -46, -330, Eyes, Head),
+                new("crossed-eye", -80, -332, Head) { WhenDead = true, Scale = 0.75f },
+                new("crossed-eye", -22, -331, Head) { WhenDead = true },
             ],
         },
     ];

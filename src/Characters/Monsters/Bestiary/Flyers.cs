@@ -20,6 +20,8 @@ internal static class Flyers
                 new("bat-feet", 4, -146, Tail, Body),
                 new("bat-body", 0, -200, Body, Root),
                 new("bat-eyes", -16, -228, Eyes, Body),
+                new("crossed-eye", -47, -230, Body) { WhenDead = true, Scale = 0.85f },
+                new("crossed-eye", 14, -230, Body) { WhenDead = true, Scale = 1.05f },
                 new("bat-mouth", -18, -192, Jaw, Body),
             ],
         },
@@ -39,6 +41,8 @@ internal static class Flyers
                 new("wasp-mandibles", -90, -190, Jaw, Head),
                 new("wasp-head", -40, -224, Head, Body),
                 new("wasp-eyes", -86, -232, Eyes, Head),
+                new("crossed-eye", -114, -234, Head) { WhenDead = true, Scale = 0.85f },
+                new("crossed-eye", -62, -234, Head) { WhenDead = true, Scale = 1.15f },
             ],
         },
     ];

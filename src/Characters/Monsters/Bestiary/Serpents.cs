@@ -23,6 +23,7 @@ internal static class Serpents
                 new("cobra-jaw", -24, -262, Jaw, Head),
                 new("cobra-head", -30, -280, Head),
                 new("cobra-eye", -58, -298, Eyes, Head),
+                new("crossed-eye", -58, -299, Head) { WhenDead = true },
             ],
         },
         new("Eel", Serpent.Plan)
@@ -39,6 +40,7 @@ internal static class Serpents
                 new("eel-jaw", -36, -234, Jaw, Head),
                 new("eel-head", -10, -226, Head, Neck),
                 new("eel-eye", -70, -274, Eyes, Head),
+                new("crossed-eye", -70, -276, Head) { WhenDead = true },
                 new("eel-sparks", 0, -220, Crest, Neck),
             ],
         },

@@ -25,6 +25,7 @@ internal static class Wolves
         new("wolf-jaw", -78, -150, Jaw, Head),
         new("wolf-head", -56, -166, Head, Neck),
         new("wolf-eye", -104, -202, Eyes, Head),
+        new("crossed-eye", -104, -205, Head) { WhenDead = true },
     ];
 
     public static Species[] All { get; } =

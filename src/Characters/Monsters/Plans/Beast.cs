@@ -98,5 +98,5 @@ internal static class Beast
         .Turn(Jaw, Fall(-22, 6))
         .Turn(Tail, Fall(-25, 48, 0.7f))
         .Grow(Crest, Fall(0.15f, -0.6f))
-        .Faint();
+        .Startle();
 }

@@ -16,20 +16,20 @@ internal static class Blob
             .Sway(ArmNear, 25, around: -25, lag: 0.1f).Sway(ArmFar, 25, around: -25, lag: 0.1f),
         Attack: Attack()
             .MoveX(Root, Strike(34, -150))
-            .MoveY(Root, (Coiled, 0), (0.7f, -64, Decelerate), (Blow, -52), (Spent, 0, Accelerate), (0.96f, 0), (1.07f, -24, Decelerate), (1.18f, 0, Accelerate))
+            .MoveY(Root, (Coiled, 0), (Blow, -64, Decelerate), (Spent, 0, Accelerate))
             .Turn(Body, Strike(7, -24, 0))
-            .Squash(Body, (0, 0), (Coiled, 0.36f), (0.68f, -0.26f, Decelerate), (Blow, -0.16f), (0.9f, 0.3f), (1.05f, -0.1f), (Recovered, 0))
+            .Squash(Body, (0, 0), (Coiled, 0.36f), (0.68f, -0.26f), (Blow, -0.16f), (0.9f, 0.3f), (1.05f, -0.1f), (Recovered, 0))
             .Stretch(Jaw, Strike(-0.4f, 0.6f, 0))
             .Turn(Crest, Strike(-6, 12, -16))
             .Turn(Tail, Strike(-8, 22, -14))
             .Turn(ArmNear, Strike(20, -80)).Turn(ArmFar, Strike(20, -80)),
         Spring: Spring(0.2f),
         Death: Once(1)
-            .Squash(Body, Fall(-0.3f, 0.56f))
+            .Squash(Body, Fall(-0.3f, 0.42f))
             .Turn(Crest, Fall(-10, 12)).Turn(Tail, Fall(-10, 40))
             .Turn(ArmNear, Fall(-90, -40)).Turn(ArmFar, Fall(-90, -40))
             .Stretch(Jaw, Fall(0.6f, -0.4f))
-            .Faint(),
+            .Startle(),
         Victory: Hop(0.8f, 110)
             .Sway(Body, 8)
             .Pulse(Jaw, 0.25f, around: 0.25f, lag: 0.3f)

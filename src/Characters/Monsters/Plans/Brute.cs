@@ -1,3 +1,4 @@
+using Dravn.Characters.Animation;
 using static Dravn.Characters.Animation.Curve;
 using static Dravn.Characters.Monsters.Joint;
 using static Dravn.Characters.Monsters.Plans.Motion;
@@ -7,20 +8,27 @@ namespace Dravn.Characters.Monsters.Plans;
 /// <summary>Giants on two legs: a stomping gait and an overhead smash. The legs hang from the root, so the trunk leans alone.</summary>
 internal static class Brute
 {
+    // Back, over the top and down. The angle wraps at the top, so that the arm does not unwind the way it came.
+    private static readonly Key[] Windmill =
+    [
+        (0, 0), (0.46f, -138), (Coiled, -152), (0.67f, -180, Accelerate), (0.67f, 180),
+        (Blow, 64, Linear), (Spent, 50, Decelerate), (Recovered, 0),
+    ];
+
     public static BodyPlan Plan { get; } = new(
         Idle: Loom(4.4f, 2, 0),
         Ready: Loom(2.8f, 2, 1),
         Run: Loop(0.76f)
             .Bob(Root, 6, around: -6, lag: 0.1f, perBeat: 2)
             .Sway(Body, 3, around: -7).Sway(Head, 3, around: 4, lag: 0.15f)
-            .Sway(LegNear, 26).Sway(LegFar, -26)
+            .Sway(LegNear, 21, around: -5).Sway(LegFar, -21, around: 5)
             .Bob(LegNear, -8, around: -5, lag: -0.25f).Bob(LegFar, 8, around: -5, lag: -0.25f)
             .Sway(ArmNear, -22, around: 4).Sway(ArmFar, 16, around: 4)
             .Sway(HandNear, -14, around: 24, lag: 0.12f).Sway(HandFar, 10, around: 6, lag: 0.12f)
             .Sway(Tail, 14, around: -20, lag: 0.2f),
         Attack: Heave()
-            .Turn(ArmNear, Strike(178, 82, 66)).Turn(HandNear, Strike(40, 8))
-            .MoveX(ArmNear, Strike(-10, -84))
+            .Turn(ArmNear, Windmill).Turn(HandNear, Strike(-30, 8))
+            .MoveX(ArmNear, Strike(0, -64))
             .Turn(ArmFar, Strike(138, 56, 42)).Turn(HandFar, Strike(40, 6)),
         Spring: Spring(0.06f),
         Death: Once(1.3f)
@@ -35,22 +43,16 @@ internal static class Brute
             .Turn(ArmFar, Fall(50, 34, 0.8f)).Turn(HandFar, Fall(10, 20, 0.8f))
             .Turn(Tail, Fall(-20, -30, 0.8f))
             .Stretch(Jaw, Fall(0.5f, -0.5f, 0.8f))
-            .Faint(0.9f),
-        Victory: Loop(0.9f)
-            .MoveY(Root, (0.2f, 0), (0.45f, -30, Decelerate), (0.7f, 0, Accelerate))
-            .Squash(Root, (0, 0), (0.16f, 0.06f), (0.32f, -0.04f), (0.66f, 0), (0.76f, 0.07f), (0.9f, 0))
-            .Sway(Body, 3, around: 4).Sway(Head, 5, around: 7, lag: 0.25f)
-            .Sway(ArmNear, -18, around: -105, lag: 0.25f).Sway(HandNear, 16, around: -52, lag: 0.3f)
-            .Sway(ArmFar, 18, around: 92, lag: 0.25f).Sway(HandFar, -14, around: 20, lag: 0.3f)
-            .Pulse(Jaw, 0.2f, around: 0.3f, lag: 0.25f)
-            .Sway(Tail, 20, around: -20));
+            .Startle(),
+        Victory: Cheer(farWrist: 20));
 
     /// <summary>A brute that chops with a weapon in its far hand.</summary>
     public static BodyPlan Armed { get; } = Plan with
     {
         Attack = Heave()
-            .Turn(ArmFar, Strike(112, 40, 28)).Turn(HandFar, Strike(6, -66, -72))
+            .Turn(ArmFar, Strike(112, 40, 28)).Turn(HandFar, Strike(-36, -66, -72))
             .Turn(ArmNear, Strike(30, -38)).Turn(HandNear, Strike(50, 30)),
+        Victory = Cheer(farWrist: -78),
     };
 
     private static Motion Loom(float duration, int beats, float menace) => Loop(duration, beats)
@@ -62,6 +64,15 @@ internal static class Brute
         .Sway(Tail, 9, lag: 0.3f)
         .Pulse(Jaw, 0.1f)
         .Blink();
+
+    private static Motion Cheer(float farWrist) => Loop(0.9f)
+        .MoveY(Root, (0.2f, 0), (0.45f, -30, Decelerate), (0.7f, 0, Accelerate))
+        .Squash(Root, (0, 0), (0.16f, 0.06f), (0.32f, -0.04f), (0.66f, 0), (0.76f, 0.07f), (0.9f, 0))
+        .Sway(Body, 3, around: 4).Sway(Head, 5, around: 7, lag: 0.25f)
+        .Sway(ArmNear, -18, around: -105, lag: 0.25f).Sway(HandNear, 16, around: -52, lag: 0.3f)
+        .Sway(ArmFar, 18, around: 92, lag: 0.25f).Sway(HandFar, -14, around: farWrist, lag: 0.3f)
+        .Pulse(Jaw, 0.2f, around: 0.3f, lag: 0.25f)
+        .Sway(Tail, 20, around: -20);
 
     private static Motion Heave() => Attack()
         .MoveX(Root, Strike(18, -48))

@@ -25,7 +25,7 @@ internal static class Crawler
             .Turn(Body, Strike(18, -7))
             .Turn(ArmFar, Strike(-56, -4, 6)).Turn(ArmNear, Strike(70, 24)).Turn(LegFar, Strike(-26, -10))
             .Turn(HindNear, Strike(-16, -8)).Turn(HindFar, Strike(-22, -4))
-            .Turn(HandFar, Strike(26, -52)).Turn(HandNear, Strike(-10, 34))
+            .Turn(HandFar, Strike(26, -40)).Turn(HandNear, Strike(-10, 34))
             .Grow(HandFar, Strike(0.05f, 0.22f))
             .Stretch(Jaw, Strike(0.4f, -0.1f))
             .Turn(Tail, Strike(-8, -6, -12)).Turn(Crest, Strike(-6, 12, -12)),
@@ -46,9 +46,9 @@ internal static class Crawler
             .MoveX(Root, Strike(24, -100))
             .MoveY(Body, Strike(4, -16))
             .Turn(Body, Strike(4, -14))
-            .Turn(Tail, Strike(24, -52)).Turn(TailTip, Strike(14, 26, 14))
+            .Turn(Tail, Strike(24, -54)).Turn(TailTip, Strike(14, 72, 60))
             .Grow(Tail, Strike(0, 0.2f))
-            .Turn(HandNear, Strike(14, 20)).Turn(HandFar, Strike(22, 18))
+            .Turn(HandNear, Strike(-4, 10)).Turn(HandFar, Strike(22, 18))
             .Stretch(Jaw, Strike(-0.3f, 0.5f)),
         Death = Sprawl().Turn(Tail, Fall(-16, 76, 0.7f)).Turn(TailTip, Fall(20, 10, 0.7f)),
     };
@@ -72,5 +72,5 @@ internal static class Crawler
         .Turn(HandFar, Fall(24, -30, 0.68f)).Turn(HandNear, Fall(24, -14, 0.68f))
         .Turn(Crest, Fall(12, -24, 0.68f))
         .Stretch(Jaw, Fall(0.4f, -0.5f))
-        .Faint();
+        .Startle();
 }

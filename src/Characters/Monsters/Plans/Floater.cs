@@ -22,20 +22,21 @@ internal static class Floater
             .Turn(Tail, Strike(16, -22)).Turn(Crest, Strike(-5, 9, -6)),
         Spring: Spring(0.15f),
         Death: Once(1.2f)
-            .MoveY(Body, Fall(-34, 134, 0.8f))
+            .MoveY(Body, Fall(-34, 128, 0.8f))
             .Turn(Body, (0, 0), (0.15f, 16), (0.35f, -14), (0.55f, 10), (0.8f, 0))
-            .Squash(Body, Fall(-0.14f, 0.5f, 0.8f))
+            .Squash(Body, Fall(-0.14f, 0.34f, 0.8f))
             .Stretch(Jaw, Fall(0.5f, -0.4f, 0.8f))
             .Turn(ArmNear, Fall(40, 50, 0.8f)).Turn(ArmFar, Fall(40, 30, 0.8f)).Turn(HandFar, Fall(-30, 40, 0.8f))
             .Turn(LegNear, Fall(10, -50, 0.8f)).Turn(LegFar, Fall(10, -50, 0.8f)).Turn(Tail, Fall(20, -20, 0.8f))
             .Stretch(Crest, Fall(0.1f, -0.4f, 0.8f))
-            .Faint(0.8f),
+            .Startle(),
         Victory: Loop(1.2f)
             .Drift(Root, 30)
             .Bob(Body, 24, around: -30, perBeat: 2)
             .Sway(Body, 15, lag: 0.1f)
             .Pulse(Jaw, 0.25f, around: 0.2f, perBeat: 4)
-            .Sway(ArmNear, 28, around: 20, perBeat: 2).Sway(ArmFar, 22, around: 20, perBeat: 2).Sway(HandFar, -26, around: -20, lag: 0.1f)
+            .Sway(ArmNear, 28, around: 20, perBeat: 2).Sway(ArmFar, 22, around: 20, perBeat: 2)
+            .Sway(HandFar, -26, around: -20, lag: 0.1f)
             .Sway(LegNear, 22, lag: 0.3f).Sway(LegFar, -22, lag: 0.3f)
             .Sway(Tail, 16, lag: 0.3f).Sway(Crest, 6, lag: 0.3f));
 

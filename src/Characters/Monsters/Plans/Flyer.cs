@@ -8,12 +8,12 @@ namespace Dravn.Characters.Monsters.Plans;
 internal static class Flyer
 {
     /// <summary>Broad, slow wingbeats.</summary>
-    public static BodyPlan Flapping { get; } = Create(flaps: 2, sweep: 26, sting: 40, drop: 138);
+    public static BodyPlan Flapping { get; } = Create(flaps: 2, sweep: 26, rear: 20, drop: 138);
 
     /// <summary>A blur of small wings, and a tail that stings.</summary>
-    public static BodyPlan Buzzing { get; } = Create(flaps: 7, sweep: 16, sting: 62, drop: 150);
+    public static BodyPlan Buzzing { get; } = Create(flaps: 7, sweep: 16, rear: 44, drop: 150);
 
-    private static BodyPlan Create(int flaps, float sweep, float sting, float drop)
+    private static BodyPlan Create(int flaps, float sweep, float rear, float drop)
     {
         Motion Fly(Motion motion, int rate) =>
             motion.Sway(WingNear, sweep, around: 6, perBeat: rate).Sway(WingFar, sweep, around: 6, lag: 0.05f, perBeat: rate);
@@ -37,9 +37,9 @@ internal static class Flyer
             Attack: Fly(Attack(), flaps * 2)
                 .MoveX(Root, Strike(44, -160))
                 .MoveY(Body, Strike(-74, 24, 44))
-                .Turn(Body, Strike(-14, sting * 0.5f, sting * 0.6f))
-                .Turn(Head, Strike(6, -18)).Turn(Crest, Strike(-10, 24))
-                .Turn(Tail, Strike(-26, sting))
+                .Turn(Body, Strike(-14, rear, rear * 1.15f))
+                .Turn(Head, Strike(6, -10)).Turn(Crest, Strike(-10, 24))
+                .Turn(Tail, Strike(-26, 24))
                 .Stretch(Jaw, Strike(-0.2f, 0.6f)),
             Spring: Spring(0.12f),
             Death: Once(1.1f)
@@ -50,7 +50,7 @@ internal static class Flyer
                 .Turn(WingNear, Fall(-36, 62, 0.8f)).Turn(WingFar, Fall(-36, 34, 0.8f))
                 .Turn(Tail, Fall(20, -42, 0.65f)).Turn(LegNear, Fall(0, -60, 0.65f))
                 .Turn(Crest, Fall(20, -45, 0.8f))
-                .Faint(0.65f),
+                .Startle(),
             Victory: Fly(Loop(1.4f), flaps * 2)
                 .MoveY(Body, (0, 0), (0.25f, 22), (0.7f, -96), (1.15f, 8), (1.4f, 0))
                 .Sway(Body, 20, lag: 0.15f).Drift(Root, 26)

@@ -56,6 +56,7 @@ internal sealed class Motion
     /// <summary>The jolt of a hit or a heal. Soft bodies take a larger <paramref name="give"/>.</summary>
     public static Clip Spring(float give) => Once(0.5f)
         .Squash(Joint.Root, Ring(give))
+        .Stretch(Joint.Eyes, (0, 0), (0.05f, ShutEyes / 2), (0.25f, 0))
         .Turn(Joint.Head, Ring(9))
         .Turn(Joint.Crest, Ring(-10))
         .Turn(Joint.Tail, Ring(-12));
@@ -94,8 +95,8 @@ internal sealed class Motion
     public Motion Blink() =>
         Stretch(Joint.Eyes, (_duration - 0.5f, 0), (_duration - 0.43f, ShutEyes), (_duration - 0.32f, 0));
 
-    /// <summary>The eyes fly open, then close for good.</summary>
-    public Motion Faint(float time = 0.55f) => Stretch(Joint.Eyes, (0, 0), (0.1f, 0.3f), (time - 0.12f, 0.3f), (time, ShutEyes));
+    /// <summary>The eyes fly wide open.</summary>
+    public Motion Startle() => Stretch(Joint.Eyes, (0, 0), (0.1f, 0.35f));
 
     private static Key[] Ring(float size) =>
         [(0, 0), (0.06f, size, Curve.Decelerate), (0.17f, size * -0.65f), (0.28f, size * 0.35f), (0.39f, size * -0.15f), (0.5f, 0)];

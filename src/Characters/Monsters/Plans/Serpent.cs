@@ -12,7 +12,7 @@ internal static class Serpent
         Ready: Weave(2.6f, 2, 6, 5).Sway(Jaw, 5, perBeat: 2).Blink(),
         Run: Weave(0.5f, 1, 9, -13).Breathe(Body, 0.06f, lag: 0.25f).Drift(Root, 9, lag: 0.2f),
         Attack: Attack()
-            .MoveX(Root, Strike(16, -50))
+            .MoveX(Root, Strike(16, -70))
             .Squash(Body, Strike(0.07f, -0.03f))
             .Turn(Neck, Strike(22, -40))
             .Stretch(Neck, Strike(-0.12f, 0.12f))
@@ -23,13 +23,13 @@ internal static class Serpent
         Spring: Spring(0.13f),
         Death: Once(1.1f)
             .Squash(Body, Fall(-0.06f, 0.16f, 0.7f))
-            .Turn(Neck, Fall(20, -84, 0.7f))
+            .Turn(Neck, Fall(20, -76, 0.7f))
             .Stretch(Neck, Fall(0.08f, -0.2f, 0.7f))
             .Turn(Head, Fall(20, 46, 0.7f))
             .Turn(Jaw, Fall(-24, 12, 0.7f))
             .Turn(Tail, Fall(-20, 52, 0.8f))
             .Grow(Crest, (0.2f, 0), (0.6f, -1))
-            .Faint(0.7f),
+            .Startle(),
         Victory: Weave(1.1f, 1, 17, 0)
             .Pulse(Neck, 0.07f, around: 0.08f, perBeat: 2)
             .Sway(Jaw, 9, around: -10, perBeat: 2));
