@@ -5,7 +5,7 @@ using Dravn.Engine.Graphics;
 
 namespace Dravn.Characters.Monsters;
 
-/// <summary>A species' shadow and parts, hung on a skeleton. It holds no pose, so every monster of the species shares it.</summary>
+/// <summary>A species' shadow and parts, hung on a skeleton. It holds no pose, so all its monsters share it.</summary>
 internal sealed class Figure
 {
     public const int JointCount = (int)Joint.WingNear + 1;

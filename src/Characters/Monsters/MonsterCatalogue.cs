@@ -4,14 +4,18 @@ using Dravn.Engine.Graphics;
 
 namespace Dravn.Characters.Monsters;
 
-/// <summary>Every monster's template, which makes an object with a <see cref="Monster"/> and a <see cref="SortingGroup"/>.</summary>
+/// <summary>The monsters' templates. Each holds a <see cref="Monster"/> and a <see cref="SortingGroup"/>.</summary>
 public static class MonsterCatalogue
 {
     private static readonly Species[] AllSpecies =
-        [.. Blobs.All, .. Wolves.All, .. Beasts.All, .. Flyers.All, .. Crawlers.All, .. Serpents.All, .. Floaters.All, .. Brutes.All];
+    [
+        .. Blobs.All, .. Wolves.All, .. Beasts.All, .. Flyers.All,
+        .. Crawlers.All, .. Serpents.All, .. Floaters.All, .. Brutes.All,
+    ];
 
     /// <summary>The templates, by body name.</summary>
-    public static IReadOnlyDictionary<string, Template> Templates { get; } = AllSpecies.ToDictionary(kind => kind.Name, TemplateOf);
+    public static IReadOnlyDictionary<string, Template> Templates { get; } =
+        AllSpecies.ToDictionary(kind => kind.Name, TemplateOf);
 
     /// <summary>The template to show for a body that has none.</summary>
     public static Template Default { get; } = Templates["Slime"];

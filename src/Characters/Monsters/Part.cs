@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Dravn.Characters.Monsters;
 
 /// <summary>
-/// One picture of a monster at rest, with its pivot at (<paramref name="X"/>, <paramref name="Y"/>) from the point between the feet.
+/// One picture of a monster at rest, with its pivot at (<paramref name="X"/>, <paramref name="Y"/>) from between the feet.
 /// It rides on <paramref name="Joint"/>. A part that names a <paramref name="Parent"/> also founds that joint, at its own pivot.
 /// </summary>
 internal sealed record Part(string Art, float X, float Y, Joint Joint, Joint? Parent = null)

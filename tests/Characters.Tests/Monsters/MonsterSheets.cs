@@ -30,7 +30,7 @@ public sealed class MonsterSheets : IDisposable
 
     [Fact]
     public void LineUp() =>
-        SaveSheet("monsters", [.. MonsterCatalogue.Templates.Values.Select(Spawn)], columns: 6, new Vector2(3.8f, 3.8f), scale: 1);
+        SaveSheet("monsters", [.. MonsterCatalogue.Templates.Values.Select(Spawn)], columns: 6, new Vector2(4), scale: 1);
 
     [Fact]
     public void FilmStrips()

@@ -45,7 +45,7 @@ internal static class Blob
 
     private static Motion Hop(float time, float height) => Loop(time)
         .MoveY(Root, (time * 0.2f, 0), (time * 0.58f, -height, Decelerate), (time * 0.92f, 0, Accelerate))
-        .Squash(Body, (0, 0.2f), (time * 0.1f, 0.26f), (time * 0.3f, -0.2f), (time * 0.6f, 0), (time * 0.88f, -0.12f), (time, 0.2f))
+        .Squash(Body, (0, 0.2f), (time * 0.1f, 0.26f), (time * 0.3f, -0.2f), (time * 0.85f, -0.04f), (time, 0.2f))
         .Sway(Crest, 8, lag: 0.1f)
         .Sway(Tail, 12, lag: 0.2f);
 }

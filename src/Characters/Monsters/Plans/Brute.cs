@@ -5,7 +5,7 @@ using static Dravn.Characters.Monsters.Plans.Motion;
 
 namespace Dravn.Characters.Monsters.Plans;
 
-/// <summary>Giants on two legs: a stomping gait and an overhead smash. The legs hang from the root, so the trunk leans alone.</summary>
+/// <summary>Giants on two legs: a stomping gait and an overhead smash. The trunk leans without the legs.</summary>
 internal static class Brute
 {
     // Back, over the top and down. The angle wraps at the top, so that the arm does not unwind the way it came.

@@ -46,7 +46,7 @@ internal sealed class Motion
         (Spent, followThrough ?? blow * 1.06f, Curve.Decelerate), (Recovered, 0),
     ];
 
-    /// <summary>The keys of a collapse: flinch to one value, drop to another at <paramref name="landing"/>, and bounce once.</summary>
+    /// <summary>The keys of a collapse: flinch to one value, drop to another by the landing time, and bounce once.</summary>
     public static Key[] Fall(float flinch, float rest, float landing = 0.55f) =>
     [
         (0, 0), (landing * 0.4f, flinch, Curve.Decelerate), (landing, rest, Curve.Accelerate),
@@ -99,9 +99,10 @@ internal sealed class Motion
     public Motion Startle() => Stretch(Joint.Eyes, (0, 0), (0.1f, 0.35f));
 
     private static Key[] Ring(float size) =>
-        [(0, 0), (0.06f, size, Curve.Decelerate), (0.17f, size * -0.65f), (0.28f, size * 0.35f), (0.39f, size * -0.15f), (0.5f, 0)];
+        Scaled([(0, 0), (0.06f, 1, Curve.Decelerate), (0.17f, -0.65f), (0.28f, 0.35f), (0.39f, -0.15f), (0.5f, 0)], size);
 
-    private static Key[] Scaled(Key[] keys, float factor) => Array.ConvertAll(keys, key => key with { Value = key.Value * factor });
+    private static Key[] Scaled(Key[] keys, float factor) =>
+        Array.ConvertAll(keys, key => key with { Value = key.Value * factor });
 
     private Motion Add(Joint joint, Channel channel, Key[] keys)
     {
