@@ -40,6 +40,11 @@ public sealed class Camera : SceneComponent
             {
                 layers.Add(new Snapshot.Layer(picture, sprite.Placement * Renderer.ArtToWorld * world * view, sprite.Color));
             }
+            else if (renderer is LayeredSprite layered)
+            {
+                var toView = Renderer.ArtToWorld * world * view;
+                layers.AddRange(layered.Layers.Select(layer => new Snapshot.Layer(layer.Picture, layer.Placement * toView, layer.Tint)));
+            }
         }
 
         return new Snapshot(Target?.Bounds ?? Screen.Bounds, [.. layers]);
