@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Dravn.Backend.Records;
 
 namespace Dravn.Backend;
 
@@ -11,6 +13,21 @@ internal static class Json
         PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-        Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { OmitZeros } },
     };
+
+    // Every item carries thirteen modifiers, nearly all zero; written out, they would be half of every reply.
+    private static void OmitZeros(JsonTypeInfo type)
+    {
+        if (type.Type == typeof(Modifiers) || type.Type == typeof(Stats))
+        {
+            foreach (var property in type.Properties)
+            {
+                property.ShouldSerialize = (_, value) => value is not 0f;
+            }
+        }
+    }
 }
+
+/// <summary>Writes an enum as its member's name, where the others go as numbers.</summary>
+internal sealed class ByNameAttribute() : JsonConverterAttribute(typeof(JsonStringEnumConverter));

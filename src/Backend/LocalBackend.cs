@@ -1,4 +1,5 @@
 using System.Security.Cryptography.X509Certificates;
+using Dravn.Backend.Content;
 using Dravn.Backend.Endpoints;
 using Dravn.Backend.Hosting;
 using Dravn.Backend.Identity;
@@ -26,7 +27,16 @@ public sealed class LocalBackend : IAsyncDisposable
 
         PlatformEndpoints.MapPlayers(Host("players"), new AnonymousPlayers(tokens, options.Time));
         PlatformEndpoints.MapIdentity(Host("identity"), new IdentityProvider(save, tokens, options.ClientId));
-        PlatformEndpoints.MapStore(Host("store", TokenKind.Access), new AppStore(save));
+        PlatformEndpoints.MapStore(Host("store", TokenKind.Access), new AppStore(save, ShopGoods.StoreProducts));
+
+        var game = new GameEndpoints(new Accounts(save, options.Time, options.Seed is { } seed ? new Random(seed) : new Random()));
+        game.MapAdventure(Host("adventure", TokenKind.Id));
+        game.MapEconomy(Host("economy", TokenKind.Id));
+        game.MapOrvendel(Host("orvendel", TokenKind.Id));
+        game.MapProfile(Host("profile", TokenKind.Id));
+        game.MapShop(Host("shop", TokenKind.Id));
+        game.MapToken(Host("token", TokenKind.Id));
+        game.MapTown(Host("town", TokenKind.Id));
         Host("version", TokenKind.Id).Get("/android/", _ => Release);
     }
 

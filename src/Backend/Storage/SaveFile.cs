@@ -101,7 +101,7 @@ internal sealed class SaveFile : IDisposable
             throw new BackendStartException(StartFailure.SaveTooNew, _path);
         }
 
-        if (!isOurs || Run("PRAGMA integrity_check") is not "ok")
+        if (!isOurs || Run("PRAGMA integrity_check") is not "ok" || !_tables.ReadPlayers().TrueForAll(Accounts.IsReadable))
         {
             throw new BackendStartException(StartFailure.SaveDamaged, _path);
         }

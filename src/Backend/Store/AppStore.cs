@@ -4,17 +4,13 @@ using Dravn.Backend.Storage;
 namespace Dravn.Backend.Store;
 
 /// <summary>The store. It charges nothing, but a purchase gets a real receipt and stays pending until it is confirmed.</summary>
-internal sealed class AppStore(SaveFile save)
+internal sealed class AppStore(SaveFile save, IReadOnlyList<StoreProduct> products)
 {
-    public IReadOnlyList<StoreProduct> Products { get; } =
-    [
-        new("dravn.offer", "Champion's Bundle", 4.99m),
-        new("dravn.gems.1", "Pouch of Gems", 0.99m),
-    ];
+    public IReadOnlyList<StoreProduct> Products => products;
 
     public StorePurchase Buy(string playerId, string productId)
     {
-        Refusal.Unless(Products.Any(product => product.Id == productId), "UnknownProduct");
+        Refusal.Unless(products.Any(product => product.Id == productId), "UnknownProduct");
         return save.Transact(tables =>
         {
             var purchase = tables.PendingPurchases(playerId).Find(pending => pending.ProductId == productId);
