@@ -10,7 +10,7 @@ namespace Dravn.Harness;
 /// Runs a game without a window, on a fake clock, as fast as it will go. The game belongs to the thread that made the host, so a
 /// test is a plain synchronous method that steps frames, and uses <see cref="Await{T}"/> where it would await.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed partial class HeadlessHost : IDisposable
 {
     private readonly HashSet<Task> _stalled = [];
 

@@ -21,5 +21,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 
+    public Rect Move(Vector2 offset) => new(X + offset.X, Y + offset.Y, Width, Height);
+
     public Rect Grow(float margin) => new(X - margin, Y - margin, Width + (2 * margin), Height + (2 * margin));
 }

@@ -1,4 +1,5 @@
 using Dravn.Engine.Graphics;
+using Dravn.Engine.UI;
 
 namespace Dravn.Engine;
 
@@ -24,6 +25,7 @@ public sealed class Runtime : IDisposable
         }
 
         Options = options;
+        Input = new UIInput(this);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         CosmeticRandom = new Random(Random.Next());
         _current = this;
@@ -35,6 +37,11 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
 
     public Scene Scene { get; } = new();
+
+    public UIInput Input { get; }
+
+    /// <summary>The interface, while the scene has one running.</summary>
+    public UIDocument? Document { get; internal set; }
 
     public RasterCache Rasters { get; } = new();
 
@@ -75,12 +82,15 @@ public sealed class Runtime : IDisposable
         Jobs.DeliverFinished();
         Scheduler.RunDue(Time);
         Scene.Update();
+        Document?.Settle();
+        Input.Update(DeltaTime);
     }
 
     /// <summary>Draws the frame in design units; the painter's canvas already maps those onto the display.</summary>
     public void Draw(Painter painter)
     {
         Scene.Draw(painter);
+        Document?.Draw(painter);
         Rasters.EndFrame();
     }
 

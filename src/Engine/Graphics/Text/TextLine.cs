@@ -17,11 +17,9 @@ public sealed record TextLine(string Text, float Size, Color Fill, Color Outline
     private Rect Ink => new Rect(-0.1f * Size, -Size, Width + (0.2f * Size), (1.3f * Size) + Drop).Grow(OutlineWidth);
 
     /// <param name="origin">Where the baseline starts.</param>
-    public void Draw(Painter painter, Vector2 origin, float opacity = 1)
-    {
-        var ink = Ink;
-        painter.DrawRaster(this, ink with { X = ink.X + origin.X, Y = ink.Y + origin.Y }, Color.White.Fade(opacity));
-    }
+    public void Draw(Painter painter, Vector2 origin, float opacity = 1) => Draw(painter, origin, Color.White.Fade(opacity));
+
+    public void Draw(Painter painter, Vector2 origin, Color tint) => painter.DrawRaster(this, Ink.Move(origin), tint);
 
     void IRasterSource.Paint(SKCanvas canvas, Rect area)
     {
