@@ -41,6 +41,32 @@ public abstract class ServiceBase : SceneComponent
         return service;
     }
 
+    /// <summary>Raises an event whose subscribers must not be able to fail the service.</summary>
+    protected static void Raise(Action? handlers, Action<Exception> onFailure)
+    {
+        try
+        {
+            handlers?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            onFailure(exception);
+        }
+    }
+
+    /// <summary>Runs a step whose failure becomes the inner exception of one with this message.</summary>
+    protected static async Task FailingAs(string message, Func<Task> step)
+    {
+        try
+        {
+            await step();
+        }
+        catch (Exception exception)
+        {
+            throw new Exception(message, exception);
+        }
+    }
+
     /// <summary>Completes only when the service is usable. Until then it holds back the rest of the boot.</summary>
     protected abstract Task InitializeService();
 

@@ -26,7 +26,7 @@ public sealed class Hero
     public Stats Stats = null!;
     public Potion[] ActivePotions = null!;
 
-    private IEnumerable<Equipment> Items => EquipmentSet?.Values.AsEnumerable() ?? [];
+    private IEnumerable<Equipment> Items => EquipmentSet?.Values.OfType<Equipment>() ?? [];
 
     /// <summary>The hero's attributes plus those of the items, then scaled by the potions.</summary>
     public Stats GetCombinedStats() => Items.Aggregate(new Stats() + Stats, (sum, item) => sum + item.Stats);
