@@ -3,6 +3,7 @@ using Code.Services.ATT;
 using Code.Services.Attribution;
 using Code.Services.Authentication;
 using Code.Services.CMP;
+using Code.Services.Environment;
 using Code.Services.Hero;
 using Code.Services.Platform;
 using Code.Services.Terms;

@@ -1,7 +1,7 @@
 using Dravn.Platform;
 using Plugins.VoskRuntimeVersion;
 
-namespace Code.Services;
+namespace Code.Services.Environment;
 
 /// <summary>The build's fixed configuration.</summary>
 public sealed class EnvironmentService : ServiceSingleton<EnvironmentService>

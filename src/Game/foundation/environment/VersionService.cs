@@ -1,4 +1,5 @@
 using Code.Services.Authentication;
+using Code.Services.Environment;
 using Code.Services.Version.Library;
 using Code.Util;
 

@@ -1,3 +1,4 @@
+using Code.Services.Environment;
 using Code.Services.Platform;
 using Code.Util;
 using Dravn.Platform;
