@@ -2,6 +2,7 @@ using Dravn.Platform.Consent;
 using Dravn.Platform.Device;
 using Dravn.Platform.Identity;
 using Dravn.Platform.Net;
+using Dravn.Platform.Store;
 using Dravn.Platform.Telemetry;
 
 namespace Dravn.Platform;
@@ -30,6 +31,8 @@ public sealed record PlatformKit
     public required IAnalyticsClient Analytics { get; init; }
 
     public required IAttributionClient Attribution { get; init; }
+
+    public required IStore Store { get; init; }
 
     public IHapticPlugin Haptics { get; init; } = new SilentHaptics();
 

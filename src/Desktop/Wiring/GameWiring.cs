@@ -5,6 +5,7 @@ using Dravn.Platform;
 using Dravn.Platform.Consent;
 using Dravn.Platform.Identity;
 using Dravn.Platform.Net;
+using Dravn.Platform.Store;
 using Dravn.Platform.Telemetry;
 
 namespace Dravn.Desktop.Wiring;
@@ -72,6 +73,7 @@ public sealed class GameWiring : IDisposable
             Consent = new ConsentClient(new ConsentRecord(App.Preferences)),
             Analytics = new LocalAnalytics(new EventJournal(_settings.Data.Analytics)),
             Attribution = new LocalAttribution(new EventJournal(_settings.Data.Attribution)),
+            Store = new StoreClient(Host("store"), online),
         };
     }
 

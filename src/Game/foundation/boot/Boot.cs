@@ -1,12 +1,19 @@
+using Code.Services.Adventure;
 using Code.Services.Analytics;
 using Code.Services.ATT;
 using Code.Services.Attribution;
 using Code.Services.Authentication;
 using Code.Services.CMP;
 using Code.Services.Environment;
+using Code.Services.Economy;
 using Code.Services.Hero;
+using Code.Services.Orvendel;
 using Code.Services.Platform;
+using Code.Services.Profile;
+using Code.Services.Shop;
 using Code.Services.Terms;
+using Code.Services.Token;
+using Code.Services.Town;
 using Code.Services.Version;
 
 namespace Code.Services;
@@ -33,6 +40,13 @@ public sealed class Boot
         AuthenticationService.Create(),
         VersionService.Create(),
         HeroService.Create(),
+        ProfileService.Create(),
+        EconomyService.Create(),
+        TokenService.Create(),
+        ShopService.Create(),
+        TownService.Create(),
+        OrvendelService.Create(),
+        AdventureService.Create(),
     ];
 
     private Action<int, int>? _progressReported;

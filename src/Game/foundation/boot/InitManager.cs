@@ -1,4 +1,6 @@
 using Code.Services;
+using Code.Services.Adventure;
+using Code.Services.Orvendel;
 
 namespace Code.Initialization;
 
@@ -50,7 +52,14 @@ public sealed class InitManager : SceneComponent
             LoadingStartedHandlers.Value?.Invoke();
             await Boot.Run();
             Log.Info("successfully booted.");
-            LoadingCompleteHandlers.Value?.Invoke();
+            if ((OrvendelService.Instance.GetOrvendel().Battle ?? AdventureService.Instance.GetAdventure().Battle) is { } battle)
+            {
+                BattleNotFinishedHandlers.Value?.Invoke(battle);
+            }
+            else
+            {
+                LoadingCompleteHandlers.Value?.Invoke();
+            }
         }
         catch (Exception exception)
         {

@@ -1,6 +1,9 @@
 using Code.Lib;
 using Code.Lib.Enums;
+using Code.Services.Economy;
 using Code.Services.Economy.Library;
+using Code.Services.Token;
+using Code.Services.Token.Library;
 using Code.Util;
 
 namespace Code.Services.Hero.Library;
@@ -8,9 +11,6 @@ namespace Code.Services.Hero.Library;
 /// <summary>A hero or a monster, as the backend sends it. What it computes is always a new record.</summary>
 public sealed class Hero
 {
-    private const int Gold = 2;
-    private const int Glory = 3;
-
     public string HeroId = null!;
     public string Name = null!;
     public int Level;
@@ -28,10 +28,21 @@ public sealed class Hero
 
     private IEnumerable<Equipment> Items => EquipmentSet?.Values.OfType<Equipment>() ?? [];
 
-    /// <summary>The hero's attributes plus those of the items, then scaled by the potions.</summary>
-    public Stats GetCombinedStats() => Items.Aggregate(new Stats() + Stats, (sum, item) => sum + item.Stats);
+    // A potion whose type is unknown, as all are when the catalogue failed to load, has no effect.
+    private IEnumerable<PotionType> PotionTypes =>
+        (ActivePotions ?? []).Select(potion => TokenService.Instance.GetPotionType(potion.PotionTypeId)).OfType<PotionType>();
 
-    public Modifiers GetCombinedModifiers() => Items.Aggregate(new Modifiers(), (sum, item) => sum + item.Modifiers);
+    /// <summary>The hero's attributes plus those of the items, then scaled by the potions.</summary>
+    public Stats GetCombinedStats()
+    {
+        var equipped = Items.Aggregate(new Stats() + Stats, (sum, item) => sum + item.Stats);
+        return PotionTypes.Aggregate(equipped, (stats, potion) => potion.ModifyStats(stats));
+    }
+
+    public Modifiers GetCombinedModifiers() => Items
+        .Select(item => item.Modifiers)
+        .Concat(PotionTypes.Select(potion => potion.GetModifiers()))
+        .Aggregate(new Modifiers(), (sum, modifiers) => sum + modifiers);
 
     public Ratings GetCombinedRatings()
     {
@@ -43,8 +54,11 @@ public sealed class Hero
     /// <summary>One glory for each piece of gold that the worn items would sell for.</summary>
     public Currency GetWorthInGlory() => new()
     {
-        CurrencyId = Glory,
-        Amount = Items.SelectMany(item => item.SellValue).Where(value => value.CurrencyId == Gold).Sum(value => value.Amount),
+        CurrencyId = EconomyService.GloryCurrencyId,
+        Amount = Items
+            .SelectMany(item => item.SellValue)
+            .Where(value => value.CurrencyId == EconomyService.GoldCurrencyId)
+            .Sum(value => value.Amount),
     };
 
     public LegendaryEffect[] GetAllLegendaryEffects() => [.. Items.Select(item => item.LegendaryEffect).OfType<LegendaryEffect>()];

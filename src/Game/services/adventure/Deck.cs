@@ -1,0 +1,16 @@
+namespace Code.Services.Adventure.Library;
+
+using Code.Services.Hero.Library;
+
+/// <summary>The party of a run.</summary>
+public sealed class Deck
+{
+    /// <summary>Heroes by slot name. An empty slot has no entry.</summary>
+    public Dictionary<string, Hero>? Slots;
+
+    public bool IsEmpty() => Slots is not { Count: > 0 };
+
+    // Not Sum, which adds floats up in double precision.
+    public float GetTotalPower() =>
+        Slots?.Values.OfType<Hero>().Aggregate(0f, (total, hero) => total + hero.GetCombinedRatings().TotalPower()) ?? 0;
+}
