@@ -11,8 +11,9 @@ public static class ElementQueries
     public static List<T> FindAll<T>(this Element root, string? withClass = null, string? text = null)
         where T : Element =>
     [
-        .. root.Descendants().OfType<T>().Where(element =>
-            (withClass is null || element.HasClass(withClass)) && element.IsShown && (text is null || element.Texts().Contains(text))),
+        .. root.Descendants().OfType<T>()
+            .Where(element => (withClass is null || element.HasClass(withClass)) && element.IsShown)
+            .Where(element => text is null || element.Texts().Contains(text)),
     ];
 
     /// <summary>The first of <see cref="FindAll{T}"/>. If there is none, it fails and says what there is.</summary>
@@ -21,15 +22,23 @@ public static class ElementQueries
             $"No {typeof(T).Name} with class '{withClass}' and text '{text}' is shown in\n{root.Dump()}");
 
     /// <summary>The innermost shown button that has a label with the text.</summary>
-    public static Button FindButton(this Element root, string text) =>
-        root.Find<Button>(text: text) is var button && button.FindAll<Button>(text: text) is [] ? button : button.FindButton(text);
+    public static Button FindButton(this Element root, string text)
+    {
+        var button = root.Find<Button>(text: text);
+        return button.FindAll<Button>(text: text) is [] ? button : button.FindButton(text);
+    }
 
     /// <summary>The texts of the shown labels that are not empty, in tree order.</summary>
     public static List<string> Texts(this Element root) => [.. ShownLabels(root).Select(label => label.Text)];
 
-    /// <summary>The labels whose text is shortened, or sticks out of the label, a clipping ancestor, a button or the screen.</summary>
+    /// <summary>
+    /// The labels whose text is shortened, or sticks out of the label, a clipping ancestor, a button or the screen.
+    /// </summary>
     public static List<string> ClippedLabels(this Element root) =>
-        [.. ShownLabels(root).Where(label => label.IsTextCut || SticksOut(label)).Select(label => $"{label.Path()} at {label.WorldBound}")];
+    [
+        .. ShownLabels(root).Where(label => label.IsTextCut || SticksOut(label))
+            .Select(label => $"{label.Path()} at {label.WorldBound}"),
+    ];
 
     /// <summary>The tree as text: a line for each element, with its classes and its place on the screen.</summary>
     public static string Dump(this Element root)
@@ -59,7 +68,8 @@ public static class ElementQueries
         foreach (var ancestor in label.AncestorsAndSelf().Skip(1))
         {
             scrolls |= ancestor is ScrollView;
-            bool floats = label.AncestorsAndSelf().TakeWhile(next => next != ancestor).Any(next => next.Box.Style.Position == Position.Absolute);
+            bool floats = label.AncestorsAndSelf().TakeWhile(next => next != ancestor)
+                .Any(next => next.Box.Style.Position == Position.Absolute);
             if ((ancestor.Box.Style.Clips || (ancestor is Button && !floats)) && Leaves(ancestor.WorldBound))
             {
                 return true;

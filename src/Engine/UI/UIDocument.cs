@@ -6,7 +6,9 @@ namespace Dravn.Engine.UI;
 /// <summary>The game's one tree of elements. While the component runs, the tree is live and is drawn over the scene.</summary>
 public sealed class UIDocument : SceneComponent
 {
-    /// <summary>Geometry handlers may change the layout again; those that never stop get their next turn in the next frame.</summary>
+    /// <summary>
+    /// Geometry handlers may change the layout again; those that never stop get their next turn in the next frame.
+    /// </summary>
     private const int MaxPassesPerFrame = 4;
 
     private readonly StyleResolver _styles;
@@ -73,7 +75,6 @@ public sealed class UIDocument : SceneComponent
     {
         var runtime = Runtime.Current;
         runtime.Document = runtime.Document is null ? this : throw new InvalidOperationException("A game has only one document.");
-        Root.Styling.Invalidate();
         Root.SetDocument(this);
     }
 

@@ -88,7 +88,8 @@ public sealed class LayoutTests : UITest
     public void DeepNestingStaysTractable()
     {
         var label = new Label("a few words");
-        var nest = Enumerable.Range(0, 60).Aggregate<int, Element>(label, (inner, depth) => new Element($"d{depth % 2}").With(inner));
+        var nest = Enumerable.Range(0, 60)
+            .Aggregate<int, Element>(label, (inner, depth) => new Element($"d{depth % 2}").With(inner));
         Show(".d0 { flex-direction: row; padding: 1px } .d1 { align-items: flex-start; flex-grow: 1 }", nest);
         Assert.Equal(new(30, 30), label.WorldBound.Position);
     }

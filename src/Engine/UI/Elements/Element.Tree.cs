@@ -6,8 +6,8 @@ public partial class Element
     private bool _toldAttached;
 
     /// <summary>
-    /// Raised on entering a live tree, before the children's. It and <see cref="Detached"/> strictly alternate, and their handlers
-    /// may change the tree.
+    /// Raised on entering a live tree, before the children's. It and <see cref="Detached"/> strictly alternate, and their
+    /// handlers may change the tree.
     /// </summary>
     public event Action? Attached;
 
@@ -52,7 +52,6 @@ public partial class Element
 
         _children.Insert(Math.Min(index, _children.Count), child);
         child.Parent = this;
-        child.Styling.Invalidate();
         OnChildrenChanged();
         child.SetDocument(Document);
     }
@@ -78,6 +77,7 @@ public partial class Element
         if (document is not null)
         {
             Styling.Restart();
+            NoteGeometryChange();
             Announce();
         }
 

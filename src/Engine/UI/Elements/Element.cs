@@ -28,7 +28,7 @@ public partial class Element
     /// <summary>A tap on the element, or on something in it that is not itself a control. It goes no further.</summary>
     public event Action? Clicked;
 
-    /// <summary>Raised after the frame's layout, if that moved the element within its parent or resized it.</summary>
+    /// <summary>Raised after the frame's layout, if the element is newly attached, resized, or moved within its parent.</summary>
     public event Action? GeometryChanged;
 
     /// <summary>Raised each time the element is drawn, after its background, to let it add triangles of its own.</summary>
@@ -58,7 +58,9 @@ public partial class Element
         set => Styling.Set(ElementState.Disabled, !value);
     }
 
-    /// <summary>The element's box, from the corner of its parent's, without transforms. Up to date whenever it is attached.</summary>
+    /// <summary>
+    /// The element's box, from the corner of its parent's, without transforms. Up to date whenever it is attached.
+    /// </summary>
     public Rect Layout
     {
         get

@@ -55,7 +55,9 @@ public static class ElementExtensions
     public static Element Named(this Element root, string name) => root.Descendants().FirstOrDefault(next => next.Name == name)
         ?? throw new InvalidOperationException($"There is no element named '{name}' in {root}.");
 
-    /// <summary>Hands an eased value to <paramref name="apply"/> now and in each frame after, ending exactly on the last value.</summary>
+    /// <summary>
+    /// Hands an eased value to <paramref name="apply"/> now and in each frame after, ending exactly on the last value.
+    /// </summary>
     public static async Task Animate<T>(
         this T element, float from, float to, float seconds, Func<float, float> ease, Action<T, float> apply)
         where T : Element

@@ -30,7 +30,8 @@ public class Label(string? text = "", params ReadOnlySpan<string> classes) : Ele
             var area = ContentRect;
             var (block, bounds) = (BlockAt(area.Width), Box.Area);
             var ink = block.InkIn(area).Grow(-1);
-            return Text is not "" && (block.IsCut || ink.X < 0 || ink.Y < 0 || ink.Right > bounds.Width || ink.Bottom > bounds.Height);
+            bool sticksOut = ink.X < 0 || ink.Y < 0 || ink.Right > bounds.Width || ink.Bottom > bounds.Height;
+            return Text is not "" && (block.IsCut || sticksOut);
         }
     }
 
@@ -61,5 +62,6 @@ public class Label(string? text = "", params ReadOnlySpan<string> classes) : Ele
         BlockAt(area.Width).Draw(painter, area.Move(corner), tint);
     }
 
-    private TextBlock BlockAt(float width) => _block?.RoomWidth == width ? _block : _block = new TextBlock(Text, TextStyle, width);
+    private TextBlock BlockAt(float width) =>
+        _block?.RoomWidth == width ? _block : _block = new TextBlock(Text, TextStyle, width);
 }

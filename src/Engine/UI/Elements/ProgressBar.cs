@@ -1,6 +1,8 @@
 namespace Dravn.Engine.UI;
 
-/// <summary>A bar with two children for the sheets to style: <c>.fill</c>, as wide as the value, and the label <c>.title</c>.</summary>
+/// <summary>
+/// A bar with two children for the sheets to style: <c>.fill</c>, as wide as the value, and the label <c>.title</c>.
+/// </summary>
 public class ProgressBar : Element
 {
     private readonly Element _fill = new("fill");

@@ -3,7 +3,9 @@ using Dravn.Engine.Graphics;
 
 namespace Dravn.Engine.UI;
 
-/// <summary>A box whose children scroll up and down. It is itself their flex container, as tall as they are while there is room.</summary>
+/// <summary>
+/// A box whose children scroll up and down. It is itself their flex container, as tall as they are while there is room.
+/// </summary>
 public class ScrollView(params ReadOnlySpan<string> classes) : Element(classes)
 {
     private const float ScrollerWidth = 6;

@@ -23,9 +23,8 @@ internal static class Picker
             }
         }
 
-        return inside && element is { PickingMode: PickingMode.Position, Styling.Computed: { IsVisible: true, TakesPointer: true } }
-            ? element
-            : null;
+        bool solid = element.Styling.Computed is { IsVisible: true, TakesPointer: true };
+        return inside && solid && element.PickingMode == PickingMode.Position ? element : null;
     }
 
     /// <summary>The control that a press on the element is meant for, unless that is disabled.</summary>

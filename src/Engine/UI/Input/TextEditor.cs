@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Dravn.Engine.UI;
 
-/// <summary>One line of text with a caret and a selection. It moves and counts in whole characters, as a reader sees them.</summary>
+/// <summary>
+/// One line of text with a caret and a selection. It moves and counts in whole characters, as a reader sees them.
+/// </summary>
 internal sealed class TextEditor
 {
     public string Text { get; private set; } = "";
@@ -14,7 +16,9 @@ internal sealed class TextEditor
     /// <summary>The end of the selection that the caret is not at.</summary>
     public int Anchor { get; private set; }
 
-    /// <summary>What an input method has put together so far. It shows in place of the selection, and is not yet in the text.</summary>
+    /// <summary>
+    /// What an input method has put together so far. It shows in place of the selection, and is not yet in the text.
+    /// </summary>
     public string Composition { get; set; } = "";
 
     public bool IsComposing => Composition is not "";
@@ -80,7 +84,9 @@ internal sealed class TextEditor
     private int Step(bool forward, bool byWord)
     {
         int[] starts = [.. StringInfo.ParseCombiningCharacters(Text).Where(index => !byWord || StartsWord(index))];
-        return forward ? starts.FirstOrDefault(index => index > Caret, Text.Length) : starts.LastOrDefault(index => index < Caret);
+        return forward
+            ? starts.FirstOrDefault(index => index > Caret, Text.Length)
+            : starts.LastOrDefault(index => index < Caret);
     }
 
     private bool StartsWord(int index) => Text[index] != ' ' && (index == 0 || Text[index - 1] == ' ');

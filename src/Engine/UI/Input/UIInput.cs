@@ -76,7 +76,9 @@ public sealed class UIInput
         RefreshHover();
     }
 
-    /// <summary>A wheel or a touchpad: a positive y moves the view down, in the innermost scroll view that can still go there.</summary>
+    /// <summary>
+    /// A wheel or a touchpad: a positive y moves the view down, in the innermost scroll view that can still go there.
+    /// </summary>
     public void Scroll(Vector2 position, Vector2 delta)
     {
         _gesture = _gesture is { IsHeld: true } ? _gesture : null;
@@ -157,7 +159,8 @@ public sealed class UIInput
     private void RefreshHover()
     {
         var document = _runtime.Document;
-        var hit = _pointer is { } position && _gesture is not { IsHeld: true, IsDragging: true } ? document?.Pick(position) : null;
+        bool dragging = _gesture is { IsHeld: true, IsDragging: true };
+        var hit = _pointer is { } position && !dragging ? document?.Pick(position) : null;
         _hoverVersion = document?.LayoutVersion ?? 0;
         _hovered = hit;
 

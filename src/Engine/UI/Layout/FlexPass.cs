@@ -104,7 +104,9 @@ internal readonly ref struct FlexPass(LayoutBox parent, Vector2 room)
         return boxes.Length;
     }
 
-    /// <summary>Shares out the room that is left over or lacking; what a child at its limit cannot take goes to the others.</summary>
+    /// <summary>
+    /// Shares out the room that is left over or lacking; what a child at its limit cannot take goes to the others.
+    /// </summary>
     private void Flex(Span<LayoutBox> line)
     {
         float spare = room[_main] - LengthOf(line);

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Dravn.Engine.UI;
 
-/// <summary>The size that a box asks for, given the room that its percentages refer to. Either side of that may be unknown.</summary>
+/// <summary>
+/// The size that a box asks for, given the room that its percentages refer to. Either side of that may be unknown.
+/// </summary>
 internal static class Sizing
 {
     /// <summary>Keeps a length within the box's limits. An unknown one stays unknown.</summary>
@@ -25,7 +27,9 @@ internal static class Sizing
         return float.IsNaN(width) ? box.NaturalWidth(height) : width;
     }
 
-    /// <summary>Like <see cref="WidthAt"/>, but within limits, and wrapping the content in place of exceeding what is available.</summary>
+    /// <summary>
+    /// Like <see cref="WidthAt"/>, but within limits, and wrapping the content in place of exceeding what is available.
+    /// </summary>
     public static float FittedWidth(this LayoutBox box, float height, Vector2 room, float available)
     {
         float width = box.Style.Size.X.Of(room.X).Or(height * box.Style.AspectRatio);

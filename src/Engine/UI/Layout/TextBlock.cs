@@ -73,7 +73,8 @@ internal sealed class TextBlock
                 line.Draw(painter, new Vector2(left, baseline), tint);
                 if (_style.IsUnderlined)
                 {
-                    painter.Fill(new Rect(left, baseline + (line.Size / 7), width, MathF.Max(2, line.Size / 14)), line.Fill * tint);
+                    float thickness = MathF.Max(2, line.Size / 14);
+                    painter.Fill(new Rect(left, baseline + (2 * thickness), width, thickness), line.Fill * tint);
                 }
             }
 

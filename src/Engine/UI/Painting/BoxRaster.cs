@@ -44,7 +44,8 @@ internal sealed class BoxRaster : IRasterSource
     public static BoxRaster For(Decoration decoration, Vector2 size, BoxRaster? before)
     {
         size = Vector2.Max(Vector2.One, Vector2.Round(size));
-        return ReferenceEquals(before?._decoration, decoration) && before._size == size ? before : new BoxRaster(decoration, size);
+        bool fits = ReferenceEquals(before?._decoration, decoration) && before._size == size;
+        return fits ? before! : new BoxRaster(decoration, size);
     }
 
     public void Draw(Painter painter, Rect area, Color tint) => painter.DrawRaster(this, area.Inset(_overhang), tint);

@@ -42,5 +42,8 @@ internal readonly record struct BoxShape(Rect Area, Sides<Vector2> Radii)
 internal static class RectInsets
 {
     public static Rect Inset(this Rect area, Sides<float> by) => new(
-        area.X + by.Left, area.Y + by.Top, MathF.Max(0, area.Width - by.Left - by.Right), MathF.Max(0, area.Height - by.Top - by.Bottom));
+        area.X + by.Left,
+        area.Y + by.Top,
+        MathF.Max(0, area.Width - by.Left - by.Right),
+        MathF.Max(0, area.Height - by.Top - by.Bottom));
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Dravn.Engine.UI;
 
-/// <summary>Paints a decoration from back to front. This is slow, and so is only ever done into a <see cref="BoxRaster"/>.</summary>
+/// <summary>
+/// Paints a decoration from back to front. This is slow, and so is only ever done into a <see cref="BoxRaster"/>.
+/// </summary>
 internal sealed class DecorationPainter(SKCanvas canvas, Decoration decoration, Rect area)
 {
     /// <summary>How far one smooth edge is tucked under another; where two meet exactly, what is behind shows through.</summary>
@@ -54,7 +56,8 @@ internal sealed class DecorationPainter(SKCanvas canvas, Decoration decoration, 
         foreach (var shadow in decoration.Shadows.Where(shadow => shadow.IsInset).Reverse())
         {
             using var paint = PaintFor(shadow);
-            using var around = new SKRoundRect(area.Grow(shadow.Offset.Length() + MathF.Abs(shadow.Spread) + (2 * shadow.Blur) + 4).ToSkia());
+            float reach = shadow.Offset.Length() + MathF.Abs(shadow.Spread) + (2 * shadow.Blur) + Overlap;
+            using var around = new SKRoundRect(area.Grow(reach).ToSkia());
             using var hole = Inner.Inset(shadow.Spread).Move(shadow.Offset).ToSkia();
             canvas.DrawRoundRectDifference(around, hole, paint);
         }
@@ -90,7 +93,9 @@ internal sealed class DecorationPainter(SKCanvas canvas, Decoration decoration, 
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Stretches the middle of a picture and keeps its rim at its own size, or smaller if there is no room for that.</summary>
+    /// <summary>
+    /// Stretches the middle of a picture and keeps its rim at its own size, or smaller if there is no room for that.
+    /// </summary>
     private void PaintSliced(SvgPicture picture, Sides<float> slices, Rect target)
     {
         var size = picture.Bounds.Size;
@@ -105,9 +110,10 @@ internal sealed class DecorationPainter(SKCanvas canvas, Decoration decoration, 
             if (!source.IsEmpty && !place.IsEmpty)
             {
                 var stretch = place.Size / source.Size;
+                var corner = place.Position - (source.Position * stretch);
                 canvas.Save();
                 canvas.ClipRect(place.ToSkia());
-                picture.Paint(canvas, new Rect(0, 0, size.X * stretch.X, size.Y * stretch.Y).Move(place.Position - (source.Position * stretch)));
+                picture.Paint(canvas, new Rect(corner.X, corner.Y, size.X * stretch.X, size.Y * stretch.Y));
                 canvas.Restore();
             }
         }

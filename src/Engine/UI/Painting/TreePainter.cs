@@ -7,7 +7,9 @@ namespace Dravn.Engine.UI;
 /// <summary>Draws a tree as it is at one moment, nearly all of it as upright rectangles of ready pixels.</summary>
 internal readonly struct TreePainter(Painter painter, double time)
 {
-    /// <summary>How far shadows and animations may take something beyond where layout put it, and it still not be culled.</summary>
+    /// <summary>
+    /// How far shadows and animations may take something beyond where layout put it, and it still not be culled.
+    /// </summary>
     private const float Bleed = 120;
 
     /// <param name="origin">Where on the canvas the space is that the element was laid out in.</param>
@@ -90,11 +92,7 @@ internal readonly struct TreePainter(Painter painter, double time)
 
         if (style.IsVisible)
         {
-            if (element.Style.BackgroundImage is { } picture)
-            {
-                DrawPicture(picture, style.Decoration, 0, area.Inset(style.Decoration.BorderWidths), tint);
-            }
-
+            DrawInlinePicture(element, area, tint);
             element.DrawContent(painter, area.Position, tint);
         }
 
@@ -127,22 +125,36 @@ internal readonly struct TreePainter(Painter painter, double time)
         }
     }
 
-    private void DrawPicture(Picture picture, Decoration decoration, int layer, Rect area, Color tint)
+    private void DrawInlinePicture(Element element, Rect area, Color tint)
     {
-        int depth = painter.Canvas.Save();
+        if (element.Style.BackgroundImage is not { } picture)
+        {
+            return;
+        }
+
         try
         {
-            var target = decoration.Place(layer, area, picture.Bounds.Size);
-            if (!area.Grow(1).ToSkia().Contains(target.ToSkia()))
-            {
-                painter.Canvas.ClipRect(area.ToSkia());
-            }
-
-            picture.Draw(painter, target, decoration.Tint * tint);
+            var decoration = element.Styling.Computed.Decoration;
+            DrawPicture(picture, decoration, 0, area.Inset(decoration.BorderWidths), tint);
         }
-        finally
+        catch (AssetException exception)
         {
-            painter.Canvas.RestoreToCount(depth);
+            // Dropped, so that it is reported once and not in every frame.
+            element.Style.BackgroundImage = null;
+            Log.Error(exception);
         }
+    }
+
+    private void DrawPicture(Picture picture, Decoration decoration, int layer, Rect area, Color tint)
+    {
+        var target = decoration.Place(layer, area, picture.Bounds.Size);
+        int depth = painter.Canvas.Save();
+        if (!area.Grow(1).ToSkia().Contains(target.ToSkia()))
+        {
+            painter.Canvas.ClipRect(area.ToSkia());
+        }
+
+        picture.Draw(painter, target, decoration.Tint * tint);
+        painter.Canvas.RestoreToCount(depth);
     }
 }

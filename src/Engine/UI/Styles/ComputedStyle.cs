@@ -1,6 +1,8 @@
 namespace Dravn.Engine.UI;
 
-/// <summary>What the sheets say about an element. Once built it never changes, and all elements that match alike share it.</summary>
+/// <summary>
+/// What the sheets say about an element. Once built it never changes, and all elements that match alike share it.
+/// </summary>
 internal sealed class ComputedStyle(ComputedStyle? parent = null)
 {
     public static readonly ComputedStyle Initial = new();

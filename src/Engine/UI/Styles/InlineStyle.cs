@@ -32,11 +32,16 @@ public sealed class InlineStyle
 
     public float? Scale { get; set; }
 
-    /// <summary>Drawn over the sheets' background, at the size, position and tint of its first layer. It stays the caller's.</summary>
+    /// <summary>
+    /// Drawn over the sheets' background, at the size, position and tint of its first layer. It stays the caller's.
+    /// </summary>
     public Picture? BackgroundImage { get; set; }
 
     internal Pose Override(Pose pose) => new(
-        Opacity ?? pose.Opacity, pose.Translation, Rotation ?? pose.Rotation, Scale is { } scale ? new Vector2(scale) : pose.Scale);
+        Opacity ?? pose.Opacity,
+        pose.Translation,
+        Rotation ?? pose.Rotation,
+        Scale is { } scale ? new Vector2(scale) : pose.Scale);
 
     internal LayoutStyle Override(LayoutStyle style) => !_affectsLayout ? style : style with
     {

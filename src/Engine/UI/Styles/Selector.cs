@@ -57,7 +57,12 @@ internal sealed class Selector
             return false;
         }
 
-        for (var above = element.Parent; Ancestor is not null && above is not null; above = AncestorIsParent ? null : above.Parent)
+        if (Ancestor is null)
+        {
+            return true;
+        }
+
+        for (var above = element.Parent; above is not null; above = AncestorIsParent ? null : above.Parent)
         {
             if (Ancestor.Matches(above))
             {
@@ -65,7 +70,7 @@ internal sealed class Selector
             }
         }
 
-        return Ancestor is null;
+        return false;
     }
 
     private bool MatchesCompound(Element element)

@@ -31,11 +31,10 @@ public sealed class StyleSheets
         }
 
         // A variable may be set by any rule, so each use is checked against one of its values; the root's come first.
-        Variables? variables = null;
-        foreach (var rule in rules.OrderBy(rule => rule.Selector.Watches == ElementState.Root))
-        {
-            variables = rule.Declarations.Where(entry => entry.IsVariable).Aggregate(variables, (all, entry) => entry.Define(all));
-        }
+        var variables = rules.OrderBy(rule => rule.Selector.Watches == ElementState.Root ? 1 : 0)
+            .SelectMany(rule => rule.Declarations)
+            .Where(entry => entry.IsVariable)
+            .Aggregate((Variables?)null, (all, entry) => entry.Define(all));
 
         foreach (var (name, frames) in parsed.SelectMany(sheet => sheet.Keyframes))
         {
@@ -45,15 +44,15 @@ public sealed class StyleSheets
         Check(rules, variables);
     }
 
-    /// <summary>The sheets in <c>assets/styles</c>.</summary>
+    /// <summary>The sheets in <c>assets/styles</c>. Any thread may be the first to ask, and so load them ahead of time.</summary>
     public static StyleSheets Game => Shipped.Value;
 
     /// <summary>Loads every sheet in a folder and below it, in the order of their paths.</summary>
     public static StyleSheets Load(string folder)
     {
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.css", SearchOption.AllDirectories) : [];
-        return new StyleSheets(
-            files.OrderBy(file => file.Replace('\\', '/'), StringComparer.Ordinal).Select(file => (file, File.ReadAllText(file))));
+        var sorted = files.OrderBy(file => file.Replace('\\', '/'), StringComparer.Ordinal);
+        return new StyleSheets(sorted.Select(file => (file, File.ReadAllText(file))));
     }
 
     internal Keyframes? KeyframesNamed(string name) => _keyframes.GetValueOrDefault(name);
@@ -82,7 +81,8 @@ public sealed class StyleSheets
         foreach (var declaration in frame.Declarations)
         {
             // The channels that a declaration sets are those that are numbers afterwards.
-            var style = new ComputedStyle { Variables = variables, Pose = new(float.NaN, LengthPair.Auto, float.NaN, new(float.NaN)) };
+            var unset = new Pose(float.NaN, LengthPair.Auto, float.NaN, new(float.NaN));
+            var style = new ComputedStyle { Variables = variables, Pose = unset };
             declaration.ApplyTo(style);
             Channel[] channels = [.. Enum.GetValues<Channel>().Where(channel => !float.IsNaN(style.Pose[channel].X))];
             foreach (var channel in channels is [] ? throw declaration.Error("only opacity and transforms animate") : channels)

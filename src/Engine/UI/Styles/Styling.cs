@@ -67,6 +67,7 @@ internal sealed class Styling(Element element)
         (_motion, _isFresh) = (null, true);
         Before?.Styling.Restart();
         After?.Styling.Restart();
+        Invalidate();
     }
 
     public void Apply(ComputedStyle style, StyleSheets sheets)

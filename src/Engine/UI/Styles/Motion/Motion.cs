@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Dravn.Engine.UI;
 
-/// <summary>An element's transitions and animations, as a function of time: they cost nothing in a frame that is not drawn.</summary>
+/// <summary>
+/// An element's transitions and animations, as a function of time: they cost nothing in a frame that is not drawn.
+/// </summary>
 internal sealed class Motion(StyleSheets sheets, ComputedStyle style, double now)
 {
     private readonly (Transition? Transition, Vector4 From, double Start)[] _transitions = new (Transition?, Vector4, double)[4];

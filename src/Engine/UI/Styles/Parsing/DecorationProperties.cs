@@ -47,7 +47,8 @@ internal static class DecorationProperties
         ["contain"] => new BackgroundSize(BackgroundFit.Contain),
         ["cover"] => new BackgroundSize(BackgroundFit.Cover),
         [var width] => Size($"{width} auto"),
-        [var width, var height] => new(BackgroundFit.Lengths, new LengthPair(Values.LengthOrAuto(width), Values.LengthOrAuto(height))),
+        [var width, var height] =>
+            new(BackgroundFit.Lengths, new LengthPair(Values.LengthOrAuto(width), Values.LengthOrAuto(height))),
         _ => throw Expected("a size", text),
     };
 
@@ -62,7 +63,8 @@ internal static class DecorationProperties
             string[] words = halves is [var first, .. { Length: <= 1 }] ? Words(first) : throw Expected("a layer", entry);
             if (LayerParser.IsLayer(words[0]))
             {
-                layers.Add((words[0], words is [_] ? "center" : string.Join(' ', words[1..]), halves is [_, var size] ? size : "contain"));
+                string position = words is [_] ? "center" : string.Join(' ', words[1..]);
+                layers.Add((words[0], position, halves is [_, var size] ? size : "contain"));
             }
             else
             {

@@ -16,9 +16,10 @@ internal static class LayerParser
         _ => throw Expected("a url() or a gradient", text),
     };
 
-    private static PictureLayer Picture(string name) => Art.Load(name) is var picture && File.Exists(picture.FilePath)
-        ? new PictureLayer(picture)
-        : throw new FormatException($"there is no picture '{name}'");
+    private static PictureLayer Picture(string name) =>
+        Art.Load(name) is var picture && File.Exists(picture.FilePath) && !picture.Bounds.IsEmpty
+            ? new PictureLayer(picture)
+            : throw new FormatException($"there is no picture '{name}'");
 
     private static LinearGradient Linear(string[] arguments)
     {

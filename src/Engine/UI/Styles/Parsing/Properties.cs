@@ -35,7 +35,7 @@ internal sealed class Properties
 
     /// <summary>Adds a property that stands for several others.</summary>
     public void AddShorthand(string name, Func<string, (string Property, string Value)[]> expand) => _parsers.Add(
-        name, text => expand(text).Aggregate((Action<ComputedStyle>?)null, (all, part) => all + Parse(part.Property, part.Value))!);
+        name, text => expand(text).Select(part => Parse(part.Property, part.Value)).Aggregate((all, next) => all + next));
 
     /// <summary>Adds a property for each side, named by the pattern, and the shorthand for all four.</summary>
     public void AddSides<T>(

@@ -97,7 +97,8 @@ internal static class SelectorParser
             && (step == 0 ? distance == 0 : distance % step == 0 && distance / step >= 0);
     }
 
-    private static string Identifier(string text) => text is not "" && text.All(next => char.IsLetterOrDigit(next) || next is '-' or '_')
-        ? text
-        : throw CssText.Expected("a name", text);
+    private static string Identifier(string text) =>
+        text is not "" && text.All(next => char.IsLetterOrDigit(next) || next is '-' or '_')
+            ? text
+            : throw CssText.Expected("a name", text);
 }

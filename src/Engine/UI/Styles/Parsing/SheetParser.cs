@@ -31,11 +31,14 @@ internal sealed class SheetParser
 
     private string Place => $"{_file}:{_line}";
 
-    /// <summary>Turns comments into spaces, keeping the line breaks in them. One that never ends is left to be stumbled over.</summary>
+    /// <summary>
+    /// Turns comments into spaces, keeping the line breaks in them. One that never ends is left to be stumbled over.
+    /// </summary>
     private static string BlankComments(string text)
     {
         Span<char> blanked = text.ToCharArray();
-        for (var rest = blanked; rest.IndexOf("/*") is >= 0 and var start && rest[(start + 2)..].IndexOf("*/") is >= 0 and var length;)
+        var rest = blanked;
+        while (rest.IndexOf("/*") is >= 0 and var start && rest[(start + 2)..].IndexOf("*/") is >= 0 and var length)
         {
             foreach (ref char next in rest.Slice(start, length + 4))
             {

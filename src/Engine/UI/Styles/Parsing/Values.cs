@@ -17,7 +17,8 @@ internal static class Values
     /// <summary>A number or a percentage, as a fraction.</summary>
     public static float Share(string text) => Quantity(text, "%") / 100 ?? Number(text);
 
-    public static float Seconds(string text) => Quantity(text, "ms") / 1000 ?? Quantity(text, "s") ?? throw Expected("a time", text);
+    public static float Seconds(string text) =>
+        Quantity(text, "ms") / 1000 ?? Quantity(text, "s") ?? throw Expected("a time", text);
 
     public static float Degrees(string text) =>
         text == "0" ? 0 : Quantity(text, "deg") ?? Quantity(text, "turn") * 360 ?? throw Expected("an angle", text);
@@ -47,7 +48,8 @@ internal static class Values
                 new Color(Number(r) / 255, Number(g) / 255, Number(b) / 255, rest is [var alpha] ? Share(alpha) : 1),
             _ => throw Expected("a colour", text),
         },
-        ("color-mix", var arguments) when List(arguments) is ["in srgb", var first, var second] => Mix(Words(first), Words(second)),
+        ("color-mix", var arguments) when List(arguments) is ["in srgb", var first, var second] =>
+            Mix(Words(first), Words(second)),
         _ => throw Expected("a colour", text),
     };
 
