@@ -29,7 +29,8 @@ public sealed class LocalBackend : IAsyncDisposable
         PlatformEndpoints.MapIdentity(Host("identity"), new IdentityProvider(save, tokens, options.ClientId));
         PlatformEndpoints.MapStore(Host("store", TokenKind.Access), new AppStore(save, ShopGoods.StoreProducts));
 
-        var game = new GameEndpoints(new Accounts(save, options.Time, options.Seed is { } seed ? new Random(seed) : new Random()));
+        var seeds = options.Seed is { } seed ? new Random(seed) : new Random();
+        var game = new GameEndpoints(new Accounts(save, options.Time, seeds));
         game.MapAdventure(Host("adventure", TokenKind.Id));
         game.MapEconomy(Host("economy", TokenKind.Id));
         game.MapOrvendel(Host("orvendel", TokenKind.Id));
@@ -49,14 +50,15 @@ public sealed class LocalBackend : IAsyncDisposable
     /// <summary>What the version service reports from now on.</summary>
     public ReleaseStatus Release { get; set; }
 
+    /// <summary>Starts on the thread pool, so the caller can open its window meanwhile.</summary>
     /// <exception cref="BackendStartException">The data folder or its save cannot be used.</exception>
-    public static async Task<LocalBackend> StartAsync(BackendOptions options)
+    public static Task<LocalBackend> StartAsync(BackendOptions options) => Task.Run(async () =>
     {
         var save = SaveFile.Open(options.DataFolder);
         try
         {
             var backend = new LocalBackend(options, save);
-            await backend._server.StartAsync().ConfigureAwait(false);
+            await backend._server.StartAsync();
             return backend;
         }
         catch
@@ -64,7 +66,7 @@ public sealed class LocalBackend : IAsyncDisposable
             save.Dispose();
             throw;
         }
-    }
+    });
 
     public async ValueTask DisposeAsync()
     {

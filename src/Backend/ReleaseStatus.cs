@@ -1,4 +1,4 @@
 namespace Dravn.Backend;
 
-/// <summary>The version service's answer: whether the game is closed for maintenance, and the lowest build that may play.</summary>
+/// <summary>The version service's answer: whether the game is in maintenance, and the lowest build that may play.</summary>
 public sealed record ReleaseStatus(bool Maintenance = false, int Version = 1);

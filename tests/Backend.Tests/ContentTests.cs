@@ -10,9 +10,10 @@ public sealed class ContentTests
     [Fact]
     public void TheTablesCoverAllThatTheClientCanShow()
     {
-        Assert.Equal(Enumerable.Range(1, 23), HeroClasses.All.SelectMany(plan => plan.Skills).Select(skill => skill.SkillClassId).Order());
-        Assert.Equal(
-            Enum.GetValues<EquipmentType>(), HeroClasses.All.SelectMany(plan => plan.AllGear).Select(kind => kind.Type).Distinct().Order());
+        var (skills, gear) = (HeroClasses.All.SelectMany(plan => plan.Skills), HeroClasses.All.SelectMany(plan => plan.AllGear));
+
+        Assert.Equal(Enumerable.Range(1, 23), skills.Select(skill => skill.SkillClassId).Order());
+        Assert.Equal(Enum.GetValues<EquipmentType>(), gear.Select(kind => kind.Type).Distinct().Order());
         Assert.Equal(Enum.GetValues<Trigger>(), LegendaryEffects.All.Select(effect => effect.Trigger).Order());
         Assert.Equal(Enum.GetValues<PotionEffect>(), Potions.All.Select(potion => potion.PotionEffect).Order());
         Assert.Equal(Enumerable.Range(1, 15), Dungeons.All.Select(dungeon => (int)dungeon.Battleground).Order());
@@ -30,7 +31,8 @@ public sealed class ContentTests
             _ => 2.5f,
         };
 
-        Assert.All(HeroClasses.All, plan => Assert.All(plan.Skills, skill => Assert.True(skill.SkillRange >= plan.Arms.Max(Reach))));
+        Assert.All(HeroClasses.All, plan =>
+            Assert.All(plan.Skills, skill => Assert.True(skill.SkillRange >= plan.Arms.Max(Reach))));
     }
 
     [Fact]
@@ -60,11 +62,13 @@ public sealed class ContentTests
             .ToList();
         var looks = heroes.Select(hero => hero.Appearance).ToLookup(look => look.BodyType);
         var sprites = looks[BodyType.Human]
-            .SelectMany(look => new[] { look.Body, look.Head, look.Hair, look.Ears, look.Eyebrows, look.Eyes, look.Mouth, look.Beard })
+            .SelectMany(look =>
+                new[] { look.Body, look.Head, look.Hair, look.Ears, look.Eyebrows, look.Eyes, look.Mouth, look.Beard })
             .Concat(items.Select(item => item.Appearance));
 
         Assert.Equal(ContentCatalog.SpriteIds.ToHashSet(), sprites.Where(id => id != "").ToHashSet());
         Assert.Equal(ContentCatalog.MonsterIds.ToHashSet(), looks[BodyType.Monster].Select(look => look.Body).ToHashSet());
-        Assert.Equal(ContentCatalog.EffectIds.ToHashSet(), items.Select(item => item.LegendaryEffect?.PrefabAddress).OfType<string>().ToHashSet());
+        Assert.Equal(ContentCatalog.EffectIds.ToHashSet(),
+            items.Select(item => item.LegendaryEffect?.PrefabAddress).OfType<string>().ToHashSet());
     }
 }

@@ -43,7 +43,8 @@ public sealed class IdentityTests : ServerTest
         (await Server.SendAsync(signIn, used)).Ok();
 
         (await Server.SendAsync(signIn, used)).Refused("NotAuthorized");
-        (await Server.SendAsync(signIn, await Me.ProofAsync(ECDsa.Create(ECCurve.NamedCurves.nistP256)))).Refused("NotAuthorized");
+        using var otherKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        (await Server.SendAsync(signIn, await Me.ProofAsync(otherKey))).Refused("NotAuthorized");
         Server.Time.Advance(TimeSpan.FromMinutes(6));
         (await Server.SendAsync(signIn, late)).Refused("NotAuthorized");
     }
@@ -66,9 +67,10 @@ public sealed class IdentityTests : ServerTest
     {
         var mine = Me.IdToken.Split('.');
         var theirs = (await new Installation(Server).SignInAsync()).IdToken.Split('.');
+        var spliced = $"{mine[0]}.{theirs[1]}.{mine[2]}";
         var unsigned = $"eyJhbGciOiJub25lIn0.{mine[1]}.";
 
-        foreach (var token in new[] { null, "junk", $"{mine[0]}.{theirs[1]}.{mine[2]}", unsigned, Me.AccessToken, Me.RefreshToken })
+        foreach (var token in new[] { null, "junk", spliced, unsigned, Me.AccessToken, Me.RefreshToken })
         {
             Assert.Equal(HttpStatusCode.Unauthorized, (await Server.SendAsync(VersionCheck, token: token)).Status);
         }

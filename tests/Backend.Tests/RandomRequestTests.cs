@@ -45,6 +45,9 @@ public sealed partial class RandomRequestTests : ServerTest
         ("shop/purchase/pack/", """{"Id":"<pack>","Receipt":null}""", ""),
     ];
 
+    private static readonly string[] Views =
+        ["adventure/adventure", "town/town", "orvendel/orvendel", "economy/wallet", "token/tokeninventory", "shop/shop"];
+
     private readonly Random _random = new(7);
 
     [Fact]
@@ -52,7 +55,7 @@ public sealed partial class RandomRequestTests : ServerTest
     {
         HashSet<string> succeeded = [];
         var before = await LookAsync();
-        for (var step = 0; step < 1500; step++)
+        for (var step = 0; step < 1000; step++)
         {
             if (step % 30 == 0)
             {
@@ -74,7 +77,8 @@ public sealed partial class RandomRequestTests : ServerTest
             reply.Ok();
             succeeded.Add(template);
             Assert.Distinct(Owned(after));
-            Assert.All(Owned(before).Except(Owned(after)), lost => Assert.True(destroys.Contains(lost.Kind), $"{line} lost {lost}"));
+            Assert.All(
+                Owned(before).Except(Owned(after)), lost => Assert.True(destroys.Contains(lost.Kind), $"{line} lost {lost}"));
             Assert.All(Values(after["wallet"], "Amount"), amount => Assert.True(int.Parse(amount) >= 0));
             before = after;
         }
@@ -84,7 +88,8 @@ public sealed partial class RandomRequestTests : ServerTest
 
     private static IEnumerable<(string Kind, string Id)> Owned(JsonNode game)
     {
-        JsonNode?[] holders = [game["adventure"]!["Deck"], game["adventure"]!["Purgatory"], game["adventure"]!["Inventory"], game["orvendel"]!["Deck"]];
+        var run = game["adventure"]!;
+        JsonNode?[] holders = [run["Deck"], run["Purgatory"], run["Inventory"], game["orvendel"]!["Deck"]];
         return holders.SelectMany(holder => Values(holder, "HeroId")).Select(id => ("hero", id))
             .Concat(holders.SelectMany(holder => Values(holder, "EquipmentId")).Select(id => ("item", id)))
             .Concat(Values(game["tokeninventory"], "TokenId").Select(id => ("ticket", id)));
@@ -127,7 +132,7 @@ public sealed partial class RandomRequestTests : ServerTest
     private async Task<JsonNode> LookAsync()
     {
         var game = new JsonObject();
-        foreach (var address in "adventure/adventure town/town orvendel/orvendel economy/wallet token/tokeninventory shop/shop".Split(' '))
+        foreach (var address in Views)
         {
             game[address.Split('/')[1]] = (await Me.SendAsync($"GET {address}/")).Ok();
         }

@@ -11,7 +11,8 @@ public sealed class SaveTests : ServerTest
     [Fact]
     public async Task WhatWasAnsweredSurvivesAKill()
     {
-        var run = (await Me.SendAsync("POST adventure/adventure/complete/", """{"DidWin":true,"DeadHeroes":[]}""")).Ok()["Adventure"]!;
+        var run =
+            (await Me.SendAsync("POST adventure/adventure/complete/", """{"DidWin":true,"DeadHeroes":[]}""")).Ok()["Adventure"]!;
 
         // The files as they are while the backend runs are what a killed process leaves behind.
         var leftBehind = Directory.GetFiles(Server.Folder, SaveFile.FileName + "*").ToDictionary(path => path, ReadShared);
@@ -60,7 +61,8 @@ public sealed class SaveTests : ServerTest
     public async Task AFolderThatCannotBeWrittenIsReported()
     {
         var underAFile = Path.Combine(SavePath, "data");
-        var withoutRoomForASave = Directory.CreateDirectory(Path.Combine(Server.Folder, "other", SaveFile.FileName)).Parent!.FullName;
+        var withoutRoomForASave =
+            Directory.CreateDirectory(Path.Combine(Server.Folder, "other", SaveFile.FileName)).Parent!.FullName;
 
         foreach (var folder in new[] { underAFile, withoutRoomForASave })
         {

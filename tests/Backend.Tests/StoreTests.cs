@@ -16,7 +16,8 @@ public sealed class StoreTests : ServerTest
         var offer = (string)shop["Offers"]![0]!["OfferBundleId"]!;
         Assert.Equal([offer, .. shop["GemPacks"]!.AsArray().Select(pack => (string?)pack!["BundleId"])], listed);
 
-        var reply = (await Me.SendAsync("POST shop/purchase/offer/android/", new { Id = offer, Receipt = await BuyAsync(offer) })).Ok();
+        var reply = (await Me.SendAsync(
+            "POST shop/purchase/offer/android/", new { Id = offer, Receipt = await BuyAsync(offer) })).Ok();
 
         Assert.True(JsonNode.DeepEquals(shop["Offers"]![0]!["Currency"], reply["Reward"]!["Currency"]));
         Assert.Single(reply["TokenInventory"]!["HeroTokens"]!.AsArray());

@@ -18,10 +18,12 @@ public sealed class WireTests : ServerTest
     [InlineData("town/town/", "MaxClearedDungeon TownHall Research ClassBarracks")]
     [InlineData("town/townhall/", "Level UpgradeTarget LevelUpCost WarriorLevelRequirement DungeonClearRequirement")]
     [InlineData("town/research/", "Level UpgradeTarget LevelUpCost RequiredHumanGeneratorLevel")]
-    [InlineData("town/barracks/Mage/", "Level UpgradeTarget LevelUpCost TownHallLevelRequirement Heroes Capacity RefreshesAt RefreshCost")]
+    [InlineData("town/barracks/Mage/",
+        "Level UpgradeTarget LevelUpCost TownHallLevelRequirement Heroes Capacity RefreshesAt RefreshCost")]
     [InlineData("token/tokeninventory/", "HeroTokens Potions")]
     [InlineData("token/potiontypes/", "PotionTypeId PotionEffect Name Description Rarity Duration Effect")]
-    [InlineData("token/tokentypes/", "TokenTypeId AdventurerClass SellValue ValueLevelMultiplier UpgradeCost UpgradeCostMultiplier")]
+    [InlineData("token/tokentypes/",
+        "TokenTypeId AdventurerClass SellValue ValueLevelMultiplier UpgradeCost UpgradeCostMultiplier")]
     [InlineData("profile/profile/", "Id Name")]
     [InlineData("orvendel/orvendel/", "Deck FactionProgress FactionUnlock BattleLog Battle Trophies")]
     [InlineData("orvendel/leaderboard/", "Id Trophies")]
@@ -45,9 +47,9 @@ public sealed class WireTests : ServerTest
         var sword = hero["EquipmentSet"]!["MainHand"]!;
         JsonNode?[] fields =
         [
-            battle["BattleType"], battle["BattleInfo"]!["Battleground"], hero["Class"], hero["Rarity"], hero["Skill"]!["TargetingType"],
-            sword["EquipmentType"], sword["Class"], sword["Rarity"], sword["Modifiers"], sword["SellValue"]![0]!["CurrencyId"],
-            battle["Enemies"]![0]!["Appearance"]!["BodyType"],
+            battle["BattleType"], battle["BattleInfo"]!["Battleground"], hero["Class"], hero["Rarity"],
+            hero["Skill"]!["TargetingType"], sword["EquipmentType"], sword["Class"], sword["Rarity"], sword["Modifiers"],
+            sword["SellValue"]![0]!["CurrencyId"], battle["Enemies"]![0]!["Appearance"]!["BodyType"],
         ];
 
         Assert.Equal(
@@ -89,7 +91,8 @@ public sealed class WireTests : ServerTest
         var recruit = (await Me.SendAsync("GET town/barracks/Warrior/")).Ok()["Heroes"]!.AsObject().First().Key;
 
         (await stranger.SendAsync($"POST adventure/deck/Slot2/hire/Warrior/{recruit}")).Refused("UnknownHero");
-        (await stranger.SendAsync("POST profile/profile/", new { Id = Me.PlayerId, Name = "Hijacked" })).Refused("NotYourProfile");
+        (await stranger.SendAsync("POST profile/profile/", new { Id = Me.PlayerId, Name = "Hijacked" }))
+            .Refused("NotYourProfile");
         (await Me.SendAsync($"POST adventure/deck/Slot2/hire/Warrior/{recruit}")).Ok();
     }
 }

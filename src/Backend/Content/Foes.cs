@@ -7,7 +7,8 @@ namespace Dravn.Backend.Content;
 internal abstract record Foe(string Name);
 
 /// <summary>A monster, with its health and damage as shares of the usual. Its dexterity is mostly its speed.</summary>
-internal sealed record Monster(string Name, float Health, float Damage, float Dexterity, float Armor, Skill? Skill = null) : Foe(Name)
+internal sealed record Monster(string Name, float Health, float Damage, float Dexterity, float Armor, Skill? Skill = null)
+    : Foe(Name)
 {
     public const float UsualVitality = 170;
     public const float UsualPower = 750;

@@ -61,8 +61,11 @@ internal static class Gear
     /// <summary>The five pieces of a line of armour, in the order in which a recruit comes by them.</summary>
     public static GearKind[] Armour(string collection, string helmetName, string vestName, params string[] sets)
     {
-        GearKind Piece(EquipmentType type, string noun, Stats stats) => new(type, stats,
-            [.. sets.Select(set => new GearLook($"{set} {noun}", $"Sage.{collection}.{(type == Helmet ? "Helmet" : "Armor")}.{set}"))]);
+        GearKind Piece(EquipmentType type, string noun, Stats stats)
+        {
+            var group = $"Sage.{collection}.{(type == Helmet ? "Helmet" : "Armor")}";
+            return new GearKind(type, stats, [.. sets.Select(set => new GearLook($"{set} {noun}", $"{group}.{set}"))]);
+        }
 
         return
         [

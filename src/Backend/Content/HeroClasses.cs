@@ -14,6 +14,7 @@ internal sealed record HeroClass(
     public GearKind Kind(EquipmentType type) => AllGear.First(kind => kind.Type == type);
 }
 
+/// <summary>How the barracks of a class opens and refills.</summary>
 /// <param name="HallLevel">The hall that unlocks the barracks.</param>
 /// <param name="HallSlack">How far below its cap the barracks may be when the hall goes up.</param>
 internal sealed record BarracksPlan(int HallLevel, int UnlockGlory, int RefillSeconds, int HallSlack);
@@ -68,5 +69,6 @@ internal static class HeroClasses
 
     public static readonly HeroClass[] All = [Warrior, Hunter, Cleric, Mage, Rogue];
 
-    public static HeroClass Of(AdventurerClass id) => Array.Find(All, known => known.Id == id) ?? throw new Refusal("UnknownClass");
+    public static HeroClass Of(AdventurerClass id) =>
+        Array.Find(All, known => known.Id == id) ?? throw new Refusal("UnknownClass");
 }

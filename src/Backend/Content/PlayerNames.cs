@@ -8,8 +8,8 @@ internal static class PlayerNames
     public static readonly string[] RivalBeginnings =
     [
         "Amber", "Ash", "Bold", "Brass", "Crimson", "Dawn", "Dire", "Dusk", "Ember", "Frost", "Gilded", "Grim", "Hollow", "Iron",
-        "Jade", "Lucky", "Mad", "Moon", "Night", "Old", "Pale", "Quick", "Red", "Rune", "Salty", "Silent", "Sly", "Storm", "Thorn",
-        "Tiny", "Wild",
+        "Jade", "Lucky", "Mad", "Moon", "Night", "Old", "Pale", "Quick", "Red", "Rune", "Salty", "Silent", "Sly", "Storm",
+        "Thorn", "Tiny", "Wild",
     ];
 
     public static readonly string[] RivalEndings =

@@ -32,6 +32,9 @@ internal static class Potions
 
     public static PotionType Of(int id) => All.Single(potion => potion.PotionTypeId == id);
 
-    private static PotionType Brew(PotionEffect effect, string name, Rarity rarity, string raises, int percent, int charges) => new(
-        (int)effect, effect, name, $"Raises a hero's {raises} by {percent}% for {charges} battles.", rarity, charges, percent / 100f);
+    private static PotionType Brew(PotionEffect effect, string name, Rarity rarity, string raises, int percent, int charges)
+    {
+        var description = $"Raises a hero's {raises} by {percent}% for {charges} battles.";
+        return new PotionType((int)effect, effect, name, description, rarity, charges, percent / 100f);
+    }
 }

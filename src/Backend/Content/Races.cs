@@ -45,7 +45,7 @@ internal static class Races
     public static readonly Race Elf = new(
         "Elf", Skins, [Blond, Snow, Raven, Ginger], Eyes, Mouths, BeardChance: 0, Width: 0.34f, Height: 0.55f)
     {
-        Names = ["Aelwyn", "Caelis", "Elowen", "Faelar", "Ilyra", "Liriel", "Maelis", "Nyssa", "Sylvar", "Thalia", "Vaeril", "Ysolde"],
+        Names = ["Aelwyn", "Caelis", "Elowen", "Faelar", "Ilyra", "Liriel", "Maelis", "Nyssa", "Sylvar", "Thalia", "Vaeril"],
     };
 
     public static readonly Race Dwarf = new(
@@ -66,7 +66,7 @@ internal static class Races
         "Undead", ["#BFD4C8FF", "#B4BBD6FF"], [Snow, Raven], Sprites("Eyes", "Hollow"), Sprites("Mouth", "Stitched"),
         BeardChance: 0.1f, Width: 0.34f, Height: 0.5f)
     {
-        Names = ["Ashen", "Barrow", "Cinder", "Dirge", "Gaunt", "Knell", "Marrow", "Mortis", "Pall", "Rattle", "Shroud", "Wither"],
+        Names = ["Ashen", "Barrow", "Cinder", "Dirge", "Gaunt", "Knell", "Marrow", "Mortis", "Rattle", "Shroud", "Wither"],
     };
 
     /// <summary>Who turns up at the barracks; a race is listed as often as it is likely.</summary>

@@ -40,20 +40,30 @@ internal static class Script
         new(Depth: 0, [Foes.Wolf with { Health = 0.75f, Damage = 0.35f }])
         {
             Gold = 70,
-            Loot = [new(SlashingWeapon1H, Uncommon), new(Helmet, Common), new(Boots, Common), new(Vest, Common), new(Shield, Common)],
+            Loot =
+                [new(SlashingWeapon1H, Uncommon), new(Helmet, Common), new(Boots, Common), new(Vest, Common), new(Shield, Common)],
         },
-        new(Depth: 1, [Foes.Rat with { Health = 0.7f, Damage = 0.3f }, Foes.Slime with { Health = 0.8f, Damage = 0.25f }])
+        new(Depth: 1, [Foes.Rat with { Health = 0.5f, Damage = 0.25f }, Foes.Slime with { Health = 0.6f, Damage = 0.2f }])
         {
             Gold = 130,
             Loot = [new(SlashingWeapon2H, Uncommon), new(SlashingWeapon1H, Rare), new(Vest, Uncommon)],
             Stock = [new(Vest, Rare), new(Gloves, Uncommon), new(Pauldrons, Uncommon), new(Helmet, Uncommon), new(Boots, Common)],
         },
-        new(Depth: 2, [Foes.Minotaur with { Health = 14, Damage = 6 }], EnemyLevel: 10) { IsDeadly = true, Glory = 180, Gold = 300 },
+        new(Depth: 2, [Foes.Minotaur with { Health = 14, Damage = 8 }], EnemyLevel: 10)
+        {
+            IsDeadly = true,
+            Glory = 180,
+            Gold = 300,
+        },
         new(Depth: 0, [Foes.Wolf with { Health = 1.1f, Damage = 0.3f }, Foes.Rat with { Health = 1, Damage = 0.3f }])
         {
             Gold = 60,
             Ticket = Rare,
         },
-        new(Depth: 5, [Foes.Drake with { Health = 18, Damage = 9 }], EnemyLevel: 12) { IsDeadly = true, Gold = 400 },
+        new(Depth: 4, [Foes.Drake with { Health = 18, Damage = 12 }], EnemyLevel: 12)
+        {
+            IsDeadly = true,
+            Gold = 400,
+        },
     ];
 }

@@ -20,7 +20,7 @@ internal static class Skills
         ModifierDuration: 4, Modifiers: new(ArmorRating: -0.4f, MovementSpeedRating: -0.4f));
 
     public static readonly Skill AncientSong = new(
-        3, "Ancient Song", FriendlyMaxNumberOfUnits, Far, Cooldown: 8, AoeRange: 4, ImmediateHeal: 48);
+        3, "Ancient Song", FriendlyMaxNumberOfUnits, Far, Cooldown: 8, AoeRange: 4, ImmediateHeal: 42);
 
     public static readonly Skill MeteorShower = new(
         4, "Meteor Shower", EnemyMaxNumberOfUnits, Far, Cooldown: 10, AoeRange: 2.5f, ImmediateDamage: 42);
@@ -41,7 +41,8 @@ internal static class Skills
         9, "Entangle", EnemyMaxNumberOfUnits, Far, Cooldown: 10, AoeRange: 2, ImmediateDamage: 18,
         ModifierDuration: 4, Modifiers: new(DamageRating: -0.15f, DodgeRating: -0.8f, MovementSpeedRating: -0.9f));
 
-    public static readonly Skill RayOfDeath = new(10, "Ray of Death", EnemyMaxHPAbsolute, Far, Cooldown: 10, ImmediateDamage: 125);
+    public static readonly Skill RayOfDeath = new(
+        10, "Ray of Death", EnemyMaxHPAbsolute, Far, Cooldown: 10, ImmediateDamage: 145);
 
     public static readonly Skill Stun = new(
         11, "Stun", EnemyMaxHPAbsolute, Close, Cooldown: 9, ImmediateDamage: 32,
@@ -54,7 +55,7 @@ internal static class Skills
 
     public static readonly Skill SoulArrow = new(13, "Soul Arrow", EnemyRandom, Far, Cooldown: 8, ImmediateDamage: 68);
 
-    public static readonly Skill PoisonArrow = new(14, "Poison Arrow", EnemyMaxHPAbsolute, Far, Cooldown: 7, ImmediateDamage: 58);
+    public static readonly Skill PoisonArrow = new(14, "Poison Arrow", EnemyMaxHPAbsolute, Far, Cooldown: 7, ImmediateDamage: 68);
 
     public static readonly Skill ToxicBlade = new(
         15, "Toxic Blade", EnemyClosest, Close, Cooldown: 7, ImmediateDamage: 52,

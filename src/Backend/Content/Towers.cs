@@ -20,7 +20,8 @@ internal static class Towers
     public static readonly Tower[] All =
     [
         new(Gladiators, FirstLevel: 1, Opens: null, Races.Human, [Smash, Stun, Berserk]),
-        new(Frost, 4, new(Gladiators, 6), Races.Human with { Skins = ["#C4E4F7FF"], Hairs = ["#F4FAFFFF"] }, [Blizzard, IcePack, Smash]),
+        new(Frost, 4, new(Gladiators, 6), Races.Human with { Skins = ["#C4E4F7FF"], Hairs = ["#F4FAFFFF"] },
+            [Blizzard, IcePack, Smash]),
         new(Orc, 7, new(Frost, 6), Races.Orc, [Berserk, RagePunch, ShamansPrayer]),
         new(Helios, 10, new(Orc, 6), Races.Human with { Hairs = ["#F7C94FFF"] }, [MeteorShower, HealingLight, Smash]),
         new(Dwarf, 13, new(Helios, 8), Races.Dwarf, [Quake, Fortify, Slam]),

@@ -4,7 +4,7 @@ namespace Dravn.Backend.Content;
 
 /// <summary>
 /// The figures that set the game's balance and pace. Strength is measured in might: a common level-1 hero has a might of 1,
-/// and twice the might is twice the health and twice the damage. Arrays by rarity run from Common to Legendary.
+/// and twice the might is about twice the health and damage. Arrays by rarity run from Common to Legendary.
 /// </summary>
 internal static class Tuning
 {
@@ -17,22 +17,21 @@ internal static class Tuning
     public const float StatSpread = 0.05f;
 
     // Dungeons. Enemies gain as many levels in a dungeon as the barracks gain with a level of the hall.
-    public const int LevelsPerDungeon = 6;
+    public const int LevelsPerDungeon = 5;
     public const int LevelsPerHall = 2;
     public const float ChampionMight = 1.45f;
 
     /// <summary>Armed enemies have a recruit's numbers; this brings them level with the monsters.</summary>
-    public const float FighterMight = 0.72f;
+    public const float FighterMight = 0.78f;
 
     /// <summary>For each level of a dungeon: how many enemies, and the might of each against a hero of its level.</summary>
-    public static readonly (int Count, float Might)[] EnemyLines =
-        [(3, 1.25f), (4, 1.02f), (3, 1.2f), (4, 1.05f), (5, 0.88f), (4, 1.02f)];
+    public static readonly (int Count, float Might)[] EnemyLines = [(3, 1.6f), (4, 1.42f), (3, 1.7f), (5, 1.3f), (4, 1.45f)];
 
     // Loot.
     public const int ItemsPerWin = 3;
     public const int ItemsPerEliteWin = 4;
     public const int BlacksmithStock = 6;
-    public const int LootLevelLead = 1;
+    public const int LootLevelLead = 0;
     public const float ArmsChance = 0.35f;
     public const float ExceptionalChance = 0.06f;
     public const float TicketChance = 0.08f;
@@ -66,9 +65,9 @@ internal static class Tuning
 
     public static int BarracksCapacity(int level) => level < 8 ? 3 : 4;
 
-    public static Currency BarracksCost(int fromLevel) => Currency.Glory(RoundPrice(30 + 14 * Math.Pow(fromLevel, 2)));
+    public static Currency BarracksCost(int fromLevel) => Currency.Glory(RoundPrice(30 + 13 * Math.Pow(fromLevel, 1.85)));
 
-    public static Currency HallCost(int toLevel) => Currency.Glory(RoundPrice(200 * Math.Pow(toLevel, 2)));
+    public static Currency HallCost(int toLevel) => Currency.Glory(RoundPrice(200 * Math.Pow(toLevel, 1.8)));
 
     public static Currency[] HallReward(int level) => [Currency.Gems(50 + 25 * level), Currency.Moonstone(40 * level)];
 

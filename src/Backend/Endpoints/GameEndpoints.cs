@@ -114,8 +114,8 @@ internal sealed class GameEndpoints(Accounts accounts)
         call => accounts.Play(call.PlayerId, (game, tables) =>
         {
             var (productId, receipt) = call.Body<PurchaseRequest>();
-            Refusal.Unless(
-                receipt is not null && tables.HasPurchase(call.PlayerId, new StorePurchase(productId, receipt)), "UnknownReceipt");
-            return grant(game.Shop, productId, tables.TryRedeem(receipt));
+            var purchase = new StorePurchase(productId, receipt ?? "");
+            Refusal.Unless(tables.HasPurchase(call.PlayerId, purchase), "UnknownReceipt");
+            return grant(game.Shop, productId, tables.TryRedeem(purchase.Receipt));
         });
 }

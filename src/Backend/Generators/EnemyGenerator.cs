@@ -10,7 +10,8 @@ internal static class EnemyGenerator
 {
     public const int LongestLine = 5;
 
-    public static Grade TowerGrade(Tower tower, int floor) => Grade.Of(tower.FirstLevel + (floor - 1) * Tuning.LevelsPerTowerFloor);
+    public static Grade TowerGrade(Tower tower, int floor) =>
+        Grade.Of(tower.FirstLevel + (floor - 1) * Tuning.LevelsPerTowerFloor);
 
     public static bool HasChampion(int floor) => floor % Tuning.FloorsPerTowerChampion == 0;
 
@@ -75,7 +76,7 @@ internal static class EnemyGenerator
             var stats = grade.Scale(new Stats(Strength: 60, monster.Dexterity, Intelligence: 60, Armor: monster.Armor)) with
             {
                 Vitality = (grade * monster.Health).ScaleVitality(Monster.UsualVitality),
-                Power = (grade * monster.Damage).Scale(Monster.UsualPower),
+                Power = (grade * monster.Damage).ScalePower(Monster.UsualPower),
             };
             var skill = monster.Skill is null ? null : (grade * monster.Damage).Scale(monster.Skill);
             return new Hero(

@@ -5,7 +5,7 @@ using Dravn.Backend.State;
 
 namespace Dravn.Backend.Generators;
 
-/// <summary>A made-up player on one rung of the trophy ladder. All about it follows from the rung, so none of it is stored.</summary>
+/// <summary>A made-up player on one rung of the trophy ladder. Everything follows from the rung, so nothing is stored.</summary>
 internal sealed record Rival(int Rung)
 {
     public const int TopTrophies = 9999;

@@ -7,6 +7,9 @@ namespace Dravn.Backend.Generators;
 /// <summary>Rolls what a player stands to win or buy, fitted to that player's hall and heroes.</summary>
 internal sealed class Spoils(Player player)
 {
+    /// <summary>A ticket is as good as the best barracks, so it is always worth a place in the deck.</summary>
+    public int TicketLevel => player.Town.Barracks.Values.Max(barracks => barracks.Level);
+
     private Dice Dice => player.Dice;
 
     private int LevelCap => Tuning.LevelCap(player.Town.HallLevel);
@@ -56,7 +59,7 @@ internal sealed class Spoils(Player player)
             : new Rewards { Currency = [moonstone], Potion = MaybePotion(Tuning.OrvendelPotionChance) };
     }
 
-    /// <summary>Beating a higher rival gains more, and losing to one costs less. The stakes are what would really change hands.</summary>
+    /// <summary>A higher rival is worth more and costs less. The stakes stop at either end of the ladder.</summary>
     public Rewards ForDuel(Rival rival)
     {
         var trophies = player.Orvendel.Trophies;
@@ -82,9 +85,7 @@ internal sealed class Spoils(Player player)
 
     public HeroToken Ticket(int[] odds) => Ticket(Dice.RollRarity(odds));
 
-    /// <summary>A ticket is as good as the best barracks, so it is always worth a place in the deck.</summary>
-    public HeroToken Ticket(Rarity rarity) =>
-        Dice.RollTicket(player.Town.Barracks.Keys, rarity, player.Town.Barracks.Values.Max(barracks => barracks.Level));
+    public HeroToken Ticket(Rarity rarity) => Dice.RollTicket(player.Town.Barracks.Keys, rarity, TicketLevel);
 
     private int LootLevel(Stage stage) => Math.Min(stage.Grade.Level + Tuning.LootLevelLead, LevelCap);
 

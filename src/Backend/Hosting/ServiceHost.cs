@@ -6,7 +6,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Dravn.Backend.Hosting;
 
-/// <summary>One host name on the server, with what its endpoints share: the token check, JSON, and the failure statuses.</summary>
+/// <summary>One host name, with what its endpoints share: the token check, JSON, and the failure statuses.</summary>
 internal sealed class ServiceHost(IEndpointRouteBuilder routes, string name, TokenAuthority tokens, TokenKind? demands)
 {
     private const string Scheme = TokenAuthority.TokenType + " ";

@@ -34,7 +34,8 @@ internal sealed class AnonymousPlayers(TokenAuthority tokens, TimeProvider time)
         Refusal.Unless(isFresh && IsSigned(request), TokenAuthority.NotAuthorized);
 
         var playerId = Convert.ToHexStringLower(SHA256.HashData(request.PublicKey), 0, PlayerIdBytes);
-        return new SignInReply(playerId, tokens.Issue(TokenKind.Access, playerId), TokenAuthority.LifetimeSeconds(TokenKind.Access));
+        return new SignInReply(
+            playerId, tokens.Issue(TokenKind.Access, playerId), TokenAuthority.LifetimeSeconds(TokenKind.Access));
     }
 
     private static bool IsSigned(SignInRequest request)

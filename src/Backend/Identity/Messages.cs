@@ -14,6 +14,7 @@ internal sealed record ChallengeAnswer(
     string ClientId, string ChallengeName, string Session, Dictionary<string, string?> ChallengeResponses);
 
 /// <summary>Either the tokens, or the challenge that has to be answered to get them.</summary>
-internal sealed record AuthReply(AuthenticationResult? AuthenticationResult, string? ChallengeName = null, string? Session = null);
+internal sealed record AuthReply(
+    AuthenticationResult? AuthenticationResult, string? ChallengeName = null, string? Session = null);
 
 internal sealed record AuthenticationResult(string IdToken, string TokenType, int ExpiresIn, string? RefreshToken);

@@ -18,10 +18,11 @@ internal static class Loadout
         _ => [EquipmentSlot.MainHand],
     };
 
-    /// <summary>The slots whose items have to come off first. A two-hander and an off-hand item are in each other's way.</summary>
+    /// <summary>The slots that have to be cleared first. A two-hander and an off-hand item are in each other's way.</summary>
     public static EquipmentSlot[] InTheWay(Hero hero, EquipmentSlot slot, EquipmentType type)
     {
-        var holdsTwoHander = hero.EquipmentSet.TryGetValue(EquipmentSlot.MainHand, out var held) && IsTwoHanded(held.EquipmentType);
+        var holdsTwoHander =
+            hero.EquipmentSet.TryGetValue(EquipmentSlot.MainHand, out var held) && IsTwoHanded(held.EquipmentType);
         EquipmentSlot[] claimed = IsTwoHanded(type) || (slot == EquipmentSlot.OffHand && holdsTwoHander)
             ? [EquipmentSlot.MainHand, EquipmentSlot.OffHand]
             : [slot];
@@ -31,5 +32,6 @@ internal static class Loadout
     public static EquipmentSlot? FreeSlot(Hero hero, EquipmentType type) =>
         SlotsFor(type).Where(slot => InTheWay(hero, slot, type) is []).Cast<EquipmentSlot?>().FirstOrDefault();
 
-    private static bool IsTwoHanded(EquipmentType type) => type is SlashingWeapon2H or FencingWeapon2H or Bow or LongBow or MageStaff;
+    private static bool IsTwoHanded(EquipmentType type) =>
+        type is SlashingWeapon2H or FencingWeapon2H or Bow or LongBow or MageStaff;
 }

@@ -49,7 +49,8 @@ internal sealed class OrvendelRules(Player player, int now)
     public Orvendel Unlock(TowerFaction faction)
     {
         var tower = Towers.Of(faction);
-        Refusal.Unless(!IsOpen(tower) && tower.Opens is { } condition && FloorOf(condition.Faction) >= condition.Level, "CannotUnlock");
+        var isEarned = tower.Opens is { } condition && FloorOf(condition.Faction) >= condition.Level;
+        Refusal.Unless(isEarned && !IsOpen(tower), "CannotUnlock");
         _hall.Floors[faction] = 1;
         return View();
     }

@@ -26,8 +26,8 @@ internal sealed partial class ProfileRules(Player player)
         return Own();
     }
 
-    private static bool IsVisible(char letter) => char.GetUnicodeCategory(letter) is not
-        (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+    private static bool IsVisible(char letter) => char.GetUnicodeCategory(letter) is not (UnicodeCategory.Control
+        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     // Read twice, since a digit may be a letter in disguise or just the end of a word.
     private static bool IsProfane(string name) => HoldsProfanity(name) || HoldsProfanity(string.Concat(name.Select(Unmask)));

@@ -27,7 +27,12 @@ internal sealed class ShopRules(Player player, int now)
             player.Offer = RollOffer();
         }
 
-        return new Shop(ShopGoods.Packs, [.. ShopGoods.GemPacks.Select(gems => gems.Pack)], [player.Offer], player.TicketRow);
+        var (offer, row) = (player.Offer, player.TicketRow);
+        return new Shop(
+            ShopGoods.Packs,
+            [.. ShopGoods.GemPacks.Select(gems => gems.Pack)],
+            [offer with { Token = [.. offer.Token.Select(Levelled)] }],
+            row with { Tokens = [.. row.Tokens.Select(ware => ware with { Token = Levelled(ware.Token) })] });
     }
 
     public PurchaseResponse BuyTicket(string ticketId)
@@ -41,7 +46,7 @@ internal sealed class ShopRules(Player player, int now)
         }
 
         row[place] = row[place] with { Purchased = true };
-        return Deliver(new Reward([], [row[place].Token]));
+        return Deliver(new Reward([], [Levelled(row[place].Token)]));
     }
 
     public PurchaseResponse BuyPack(string packId)
@@ -54,7 +59,8 @@ internal sealed class ShopRules(Player player, int now)
     /// <summary>A receipt that has paid before succeeds and grants nothing, so that the client can still confirm it.</summary>
     public PurchaseResponse RedeemGemPack(string productId, bool isNewReceipt)
     {
-        var pack = Array.Find(ShopGoods.GemPacks, gems => gems.Pack.BundleId == productId).Pack ?? throw new Refusal("UnknownProduct");
+        var pack = Array.Find(ShopGoods.GemPacks, gems => gems.Pack.BundleId == productId).Pack
+            ?? throw new Refusal("UnknownProduct");
         return Deliver(isNewReceipt ? new Reward([pack.Reward], []) : Nothing);
     }
 
@@ -69,7 +75,8 @@ internal sealed class ShopRules(Player player, int now)
 
         // The offer can be bought again, so each buyer's ticket gets an id of its own.
         var offer = player.Offer ?? RollOffer();
-        return Deliver(new Reward(offer.Currency, [.. offer.Token.Select(ticket => ticket with { TokenId = player.Dice.NewId() })]));
+        var tickets = offer.Token.Select(ticket => Levelled(ticket) with { TokenId = player.Dice.NewId() });
+        return Deliver(new Reward(offer.Currency, [.. tickets]));
     }
 
     private PurchaseResponse Deliver(Reward reward)
@@ -77,6 +84,9 @@ internal sealed class ShopRules(Player player, int now)
         player.Grant(new Rewards { Currency = [.. reward.Currency], Token = [.. reward.Token] });
         return new PurchaseResponse(View(), player.Wallet, player.Tokens, reward);
     }
+
+    // A ticket is on the shelf for days, in which the barracks would leave it behind.
+    private HeroToken Levelled(HeroToken ticket) => ticket with { Level = _spoils.TicketLevel };
 
     private int EndOf(int period) => (now / period + 1) * period;
 
@@ -94,7 +104,8 @@ internal sealed class ShopRules(Player player, int now)
     private Offer RollOffer()
     {
         var plan = ShopGoods.Offers[now / ShopGoods.OfferSeconds % ShopGoods.Offers.Length];
+        var expiresAt = EndOf(ShopGoods.OfferSeconds);
         return new Offer(
-            plan.Name, ShopGoods.OfferProduct.Id, plan.Value, plan.Currency, [_spoils.Ticket(plan.Ticket)], EndOf(ShopGoods.OfferSeconds));
+            plan.Name, ShopGoods.OfferProduct.Id, plan.Value, plan.Currency, [_spoils.Ticket(plan.Ticket)], expiresAt);
     }
 }

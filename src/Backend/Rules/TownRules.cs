@@ -68,7 +68,8 @@ internal sealed class TownRules(Player player, int now)
             // With no room for heroes, the client never thinks that a refill is due.
             var plan = heroClass.Barracks;
             Currency[] price = plan.UnlockGlory > 0 ? [Currency.Glory(plan.UnlockGlory)] : [];
-            return new Barracks(Level: 0, UpgradeTarget: 1, price, plan.HallLevel, Heroes: [], Capacity: 0, RefreshesAt: 0, refreshCost);
+            return new Barracks(
+                Level: 0, UpgradeTarget: 1, price, plan.HallLevel, Heroes: [], Capacity: 0, RefreshesAt: 0, refreshCost);
         }
 
         Refill(heroClass, barracks);

@@ -19,7 +19,7 @@ internal sealed class Accounts(SaveFile save, TimeProvider time, Random seeds)
         }
     }
 
-    /// <summary>Makes one move in the player's game as one transaction. A move that changes nothing does not touch the disk.</summary>
+    /// <summary>Makes one move in the player's game, as one transaction. One that changes nothing writes nothing.</summary>
     public T Play<T>(string playerId, Func<Game, SaveTables, T> move) => save.Transact(tables =>
     {
         var now = (int)time.GetUtcNow().ToUnixTimeSeconds();

@@ -16,7 +16,8 @@ internal static class FolderLock
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             var isTaken = SharingViolations.Contains(error.HResult);
-            throw new BackendStartException(isTaken ? StartFailure.AlreadyRunning : StartFailure.FolderNotWritable, folder, error);
+            throw new BackendStartException(
+                isTaken ? StartFailure.AlreadyRunning : StartFailure.FolderNotWritable, folder, error);
         }
     }
 }

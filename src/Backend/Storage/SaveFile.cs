@@ -73,16 +73,16 @@ internal sealed class SaveFile : IDisposable
     private void Connect()
     {
         _connection.Open();
-        Run("PRAGMA locking_mode = EXCLUSIVE");
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
 
-        var isNew = Run("SELECT count(*) FROM sqlite_schema") is 0L;
+        var isNew = Ask("SELECT count(*) FROM sqlite_schema") is 0L;
         if (!isNew)
         {
             Check();
         }
 
         // Stamping the version at every start finds a read-only or full disk now, rather than at the player's first move.
-        Run($"""
+        Execute($"""
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = FULL;
             BEGIN;
@@ -95,22 +95,27 @@ internal sealed class SaveFile : IDisposable
 
     private void Check()
     {
-        var isOurs = Run("PRAGMA application_id") is (long)ApplicationId;
-        if (isOurs && Run("PRAGMA user_version") is > (long)Version)
+        var isOurs = Ask("PRAGMA application_id") is (long)ApplicationId;
+        if (isOurs && Ask("PRAGMA user_version") is > (long)Version)
         {
             throw new BackendStartException(StartFailure.SaveTooNew, _path);
         }
 
-        if (!isOurs || Run("PRAGMA integrity_check") is not "ok" || !_tables.ReadPlayers().TrueForAll(Accounts.IsReadable))
+        if (!isOurs || Ask("PRAGMA integrity_check") is not "ok" || !_tables.ReadPlayers().TrueForAll(Accounts.IsReadable))
         {
             throw new BackendStartException(StartFailure.SaveDamaged, _path);
         }
     }
 
-    private object? Run(string sql)
+    private void Execute(string sql)
     {
-        using var command = _connection.CreateCommand();
-        command.CommandText = sql;
+        using var command = new SqliteCommand(sql, _connection);
+        command.ExecuteNonQuery();
+    }
+
+    private object? Ask(string sql)
+    {
+        using var command = new SqliteCommand(sql, _connection);
         return command.ExecuteScalar();
     }
 

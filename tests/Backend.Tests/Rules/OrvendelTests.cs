@@ -46,7 +46,8 @@ public sealed class OrvendelTests
             Assert.All(gear, item => Assert.EndsWith($".{faction}", item.Appearance));
 
             var loss = Hall.Complete(didWin: false);
-            Assert.Equal((1, 0, 1), (loss.Orvendel.FactionProgress[faction], loss.Rewards.Currency.Count, loss.Orvendel.Deck.Count));
+            Assert.Equal(
+                (1, 0, 1), (loss.Orvendel.FactionProgress[faction], loss.Rewards.Currency.Count, loss.Orvendel.Deck.Count));
         }
     }
 
@@ -62,7 +63,8 @@ public sealed class OrvendelTests
         _test.Player.Orvendel.Trophies = trophies;
         var duel = Hall.AttemptDuel();
         Assert.Same(duel, Hall.AttemptTower(TowerFaction.Gladiators));
-        Assert.Equal(duel.Enemies.Select(hero => hero.HeroId), Hall.DeckOf(duel.BattleInfo.Defender).Values.Select(hero => hero.HeroId));
+        Assert.Equal(duel.Enemies.Select(hero => hero.HeroId),
+            Hall.DeckOf(duel.BattleInfo.Defender).Values.Select(hero => hero.HeroId));
 
         var reply = Hall.Complete(didWin);
 

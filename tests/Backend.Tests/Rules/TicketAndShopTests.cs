@@ -69,6 +69,17 @@ public sealed class TicketAndShopTests
     }
 
     [Fact]
+    public void TicketsOnSaleKeepUpWithTheBarracks()
+    {
+        var free = _test.Game.Shop.View().TokenShop.Tokens[0].Token;
+        _test.Player.Town.Barracks[AdventurerClass.Warrior].Level = 4;
+
+        var reply = _test.Game.Shop.BuyTicket(free.TokenId);
+
+        Assert.Equal((4, 4), (reply.Reward.Token[0].Level, reply.Shop.Offers[0].Token[0].Level));
+    }
+
+    [Fact]
     public void TheOfferRenewsUnderTheSameProduct()
     {
         var first = _test.Game.Shop.View().Offers[0];

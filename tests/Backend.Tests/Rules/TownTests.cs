@@ -66,7 +66,8 @@ public sealed class TownTests
         AssertRefused("RequirementsNotMet", () => Town.UpgradeBarracks(heroClass));
 
         _test.Player.Town.HallLevel = hallLevel;
-        Assert.All(Town.UpgradeBarracks(heroClass).Barracks.Heroes.Values, hero => Assert.Equal((heroClass, 1), (hero.Class, hero.Level)));
+        Assert.All(Town.UpgradeBarracks(heroClass).Barracks.Heroes.Values,
+            hero => Assert.Equal((heroClass, 1), (hero.Class, hero.Level)));
     }
 
     [Fact]

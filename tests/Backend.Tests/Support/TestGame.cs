@@ -38,8 +38,11 @@ internal sealed class TestGame(ulong seed = 1)
         return Game.Run.Complete(new CompleteRequest(DidWin: true, dead));
     }
 
-    public CompletionResponse Lose() =>
-        Game.Run.Complete(new CompleteRequest(DidWin: false, [.. Game.Run.Attempt().Battle.Attackers.Select(hero => hero.HeroId)]));
+    public CompletionResponse Lose()
+    {
+        var everyone = Game.Run.Attempt().Battle.Attackers.Select(hero => hero.HeroId);
+        return Game.Run.Complete(new CompleteRequest(DidWin: false, [.. everyone]));
+    }
 
     public void Hire(DeckSlot slot, AdventurerClass heroClass = AdventurerClass.Warrior) =>
         Game.Deck.Hire(slot, heroClass, Game.Town.Barracks(heroClass).Heroes.Keys.First());
