@@ -41,7 +41,9 @@ internal static class Script
         {
             Gold = 70,
             Loot =
-                [new(SlashingWeapon1H, Uncommon), new(Helmet, Common), new(Boots, Common), new(Vest, Common), new(Shield, Common)],
+            [
+                new(SlashingWeapon1H, Uncommon), new(Helmet, Common), new(Boots, Common), new(Vest, Common), new(Shield, Common),
+            ],
         },
         new(Depth: 1, [Foes.Rat with { Health = 0.5f, Damage = 0.25f }, Foes.Slime with { Health = 0.6f, Damage = 0.2f }])
         {

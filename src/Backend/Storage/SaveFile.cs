@@ -73,17 +73,18 @@ internal sealed class SaveFile : IDisposable
     private void Connect()
     {
         _connection.Open();
-        Execute("PRAGMA locking_mode = EXCLUSIVE");
+        Run("PRAGMA locking_mode = EXCLUSIVE");
 
-        var isNew = Ask("SELECT count(*) FROM sqlite_schema") is 0L;
+        var isNew = Run("SELECT count(*) FROM sqlite_schema") is 0L;
         if (!isNew)
         {
             Check();
         }
 
+        Run("PRAGMA journal_mode = WAL");
+
         // Stamping the version at every start finds a read-only or full disk now, rather than at the player's first move.
-        Execute($"""
-            PRAGMA journal_mode = WAL;
+        Run($"""
             PRAGMA synchronous = FULL;
             BEGIN;
             {(isNew ? SaveTables.Schema : "")}
@@ -95,25 +96,20 @@ internal sealed class SaveFile : IDisposable
 
     private void Check()
     {
-        var isOurs = Ask("PRAGMA application_id") is (long)ApplicationId;
-        if (isOurs && Ask("PRAGMA user_version") is > (long)Version)
+        var isOurs = Run("PRAGMA application_id") is (long)ApplicationId;
+        if (isOurs && Run("PRAGMA user_version") is > (long)Version)
         {
             throw new BackendStartException(StartFailure.SaveTooNew, _path);
         }
 
-        if (!isOurs || Ask("PRAGMA integrity_check") is not "ok" || !_tables.ReadPlayers().TrueForAll(Accounts.IsReadable))
+        if (!isOurs || Run("PRAGMA integrity_check") is not "ok" || !_tables.ReadPlayers().TrueForAll(Accounts.IsReadable))
         {
             throw new BackendStartException(StartFailure.SaveDamaged, _path);
         }
     }
 
-    private void Execute(string sql)
-    {
-        using var command = new SqliteCommand(sql, _connection);
-        command.ExecuteNonQuery();
-    }
-
-    private object? Ask(string sql)
+    /// <summary>A statement that answers has to be run alone: the driver swallows the errors of any that follow it.</summary>
+    private object? Run(string sql)
     {
         using var command = new SqliteCommand(sql, _connection);
         return command.ExecuteScalar();
