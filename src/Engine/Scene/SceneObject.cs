@@ -21,7 +21,7 @@ public sealed class SceneObject
         _scene.ObjectCount++;
     }
 
-    public string Name { get; }
+    public string Name { get; set; }
 
     public Transform Transform { get; }
 
