@@ -1,6 +1,7 @@
 using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Adventure;
+using Code.Services.Adventure.Response;
 using Code.Services.Orvendel;
 
 namespace Code.Battle;

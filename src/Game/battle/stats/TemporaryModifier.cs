@@ -8,14 +8,20 @@ public sealed class TemporaryModifier : Modifiers
 {
     /// <summary>Also leaves the applied values in the skill record, where the buff's popup reads them.</summary>
     public TemporaryModifier(Skill sourceSkill, Modifiers modifiers, float targetDuration)
-        : base(modifiers)
+        : this(modifiers, targetDuration)
     {
-        (SkillSource, TargetDuration) = (sourceSkill, targetDuration);
+        SkillSource = sourceSkill;
         sourceSkill.Modifiers = modifiers;
     }
 
     public TemporaryModifier(LegendaryEffect legendarySource, Modifiers modifiers, float targetDuration)
-        : base(modifiers) => (LegendarySource, TargetDuration) = (legendarySource, targetDuration);
+        : this(modifiers, targetDuration) => LegendarySource = legendarySource;
+
+    private TemporaryModifier(Modifiers modifiers, float targetDuration)
+    {
+        Combine(this, modifiers, modifiers, static (value, _) => value);
+        TargetDuration = targetDuration;
+    }
 
     public Skill? SkillSource { get; }
 

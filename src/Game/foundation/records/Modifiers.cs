@@ -1,7 +1,7 @@
 namespace Code.Lib;
 
 /// <summary>A fractional change for each rating: +0.25 is a quarter more, -0.5 is half.</summary>
-public sealed class Modifiers : RatingSet
+public class Modifiers : RatingSet
 {
     public static Modifiers operator +(Modifiers left, Modifiers right) => Combine(new Modifiers(), left, right, (a, b) => a + b);
 

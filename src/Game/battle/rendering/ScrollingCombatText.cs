@@ -1,0 +1,52 @@
+using System.Numerics;
+using Dravn.Engine.Graphics;
+
+namespace Code.Battle.Heroes.Rendering;
+
+/// <summary>A number or a word above a unit. It leaves the unit, rises and fades in frame time, and then destroys itself.</summary>
+public sealed class ScrollingCombatText : SceneComponent
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private Style _style;
+    private Vector3 _posStart;
+    private float _accTime;
+
+    public required SceneText Text { get; init; }
+
+    public void Info(string? message) => Show(message ?? "", new Style(Color.White, Lifetime: 1, Rise: 0, EndScale: 0.8f, ScaleTime: 1));
+
+    public void Damage(float damage) => Show($"{damage:N0}", new Style(Red, Lifetime: 2, Rise: 5));
+
+    public void Critical(float damage) => Show($"{damage:N0}", new Style(Red, Lifetime: 2, Rise: 2.5f, EndScale: 1.5f, ScaleTime: 0.2f));
+
+    public void Heal(float damage) => Show($"{damage:N0}", new Style(Green, Lifetime: 2, Rise: 5));
+
+    protected override void Update()
+    {
+        _accTime += Clock.DeltaTime;
+        if (_accTime >= _style.Lifetime)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        float progress = _accTime / _style.Lifetime;
+        Transform.Position = _posStart + new Vector3(0, _style.Rise * progress, 0);
+        Text.Color = _style.Color.Fade(1 - progress);
+        if (_accTime < _style.ScaleTime)
+        {
+            Transform.LocalScale = new Vector2(float.Lerp(1, _style.EndScale, _accTime / _style.ScaleTime));
+        }
+    }
+
+    private void Show(string text, Style style)
+    {
+        Owner.SetParent(null);
+        (_style, _posStart) = (style, Transform.Position);
+        (Text.Text, Text.Color) = (text, style.Color);
+    }
+
+    private readonly record struct Style(Color Color, float Lifetime, float Rise, float EndScale = 1, float ScaleTime = 0);
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Code.Lib.Enums;
+using Dravn.Engine.Graphics;
+using HeroRecord = Code.Services.Hero.Library.Hero;
+
+namespace Code.Battle.Heroes.Rendering;
+
+/// <summary>All that is seen of a unit: its rig, turned to face the enemy, its floating texts and its glow while it casts.</summary>
+public sealed class UnitRenderer : SceneComponent
+{
+    /// <summary>Damage and heals up to this much show no number.</summary>
+    public const float SmallestShown = 0.01f;
+
+    private RendererBase _renderer = null!;
+    private Faction _faction;
+    private bool _isMonster;
+
+    public required MonsterCollection MonsterCollection { get; init; }
+
+    /// <summary>Carries a humanoid rig and its <see cref="HumanRenderer"/>.</summary>
+    public required Template HumanTemplate { get; init; }
+
+    public required Template ScrollingCombatTextTemplate { get; init; }
+
+    /// <summary>An inactive object with a sprite.</summary>
+    public required SceneObject SkillGlow { get; init; }
+
+    protected override bool WantsUpdates => false;
+
+    public void Activate(Faction faction, HeroRecord hero)
+    {
+        _faction = faction;
+        InitRenderer(hero);
+    }
+
+    public bool IsMonster() => _isMonster;
+
+    public float GetDelay() => _renderer.GetDelay();
+
+    public void Tick(float gameDeltaTime) => _renderer.Tick(gameDeltaTime);
+
+    public void Die() => _renderer.Die();
+
+    public void Run() => _renderer.Run();
+
+    public void Idle() => _renderer.Idle();
+
+    public void Jump() => _renderer.Jump();
+
+    public void Attack(Transform target) => _renderer.Attack(target);
+
+    public void Celebrate() => _renderer.Celebrate();
+
+    public void Damaged(float damage, bool isCritical)
+    {
+        _renderer.Damaged(damage, isCritical);
+        if (damage <= SmallestShown)
+        {
+            return;
+        }
+
+        if (isCritical)
+        {
+            NewText().Critical(damage);
+        }
+        else
+        {
+            NewText().Damage(damage);
+        }
+    }
+
+    public void Healed(float heal)
+    {
+        _renderer.Healed(heal);
+        if (heal > SmallestShown)
+        {
+            NewText().Heal(heal);
+        }
+    }
+
+    public void Message(string message) => NewText().Info(message);
+
+    public void Miss() => Message("Miss!");
+
+    public void SkillCastStart()
+    {
+        _renderer.SkillCastStart();
+        ShowGlow(true);
+    }
+
+    public void SkillCastComplete()
+    {
+        _renderer.SkillCastComplete();
+        ShowGlow(false);
+    }
+
+    private void InitRenderer(HeroRecord hero)
+    {
+        _isMonster = hero.Appearance.BodyType == BodyType.Monster;
+        _renderer = _isMonster
+            ? MonsterCollection.GetMonsterTemplate(hero.Appearance.Body).Instantiate(Owner).Add(new MonsterRenderer())
+            : HumanTemplate.Instantiate(Owner).Get<HumanRenderer>();
+        _renderer.Activate(hero);
+
+        // Humanoids are drawn facing right, and monsters facing left.
+        if (_faction == (_isMonster ? Faction.Attacker : Faction.Defender))
+        {
+            Transform.LocalScale = new Vector2(-1, 1);
+        }
+    }
+
+    private void ShowGlow(bool shown)
+    {
+        SkillGlow.Get<Sprite>().SortingOrder = _renderer.GetSortingOrder() - 1;
+        SkillGlow.SetActive(shown);
+    }
+
+    private ScrollingCombatText NewText() => ScrollingCombatTextTemplate.Instantiate(Owner).Get<ScrollingCombatText>();
+}

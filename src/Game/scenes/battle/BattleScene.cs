@@ -1,0 +1,59 @@
+using System.Numerics;
+using Code.Battle;
+using Code.Battle.Heroes.Rendering;
+using Dravn.Engine.Graphics;
+
+namespace Code.Scenes;
+
+/// <summary>The stage on which every battle is fought. It is loaded once, and is empty between battles.</summary>
+public static class BattleScene
+{
+    private const float PixelsPerWorldUnit = 90;
+
+    /// <summary>Where the world's y = 0 is on the canvas: the near edge of the lane, a little above the unit panels.</summary>
+    private const float GroundLine = 981;
+
+    private const float HalfGapBetweenLines = 1.9f;
+
+    /// <summary>The world's y at the top edge of the view.</summary>
+    public static float ViewTop => GroundLine / PixelsPerWorldUnit;
+
+    /// <param name="report">Who hears the outcomes, if not the game's backend.</param>
+    public static SceneObject Load(OutcomeReporter? report = null)
+    {
+        var scene = new SceneObject("Battle", active: false);
+        var view = Screen.Bounds.Size / PixelsPerWorldUnit;
+        var camera = Place(scene, "Camera", 0, ViewTop - (view.Y / 2)).Owner.Add(new Camera { Size = view });
+
+        scene.Add(new HeroManager
+        {
+            LeftAnchor = Place(scene, "Left anchor", -HalfGapBetweenLines, 0),
+            RightAnchor = Place(scene, "Right anchor", HalfGapBetweenLines, 0),
+            HeroSpawnGap = 0.85f,
+            HeroTemplate = UnitTemplates.Unit,
+        });
+        scene.Add(new CameraManager { Camera = camera, CameraFollowSpeed = 2 });
+        scene.Add(new BattlegroundManager
+        {
+            Battlegrounds = Battlegrounds.All,
+            MainCamera = camera,
+            BackgroundAnchor = Place(scene, "Background anchor", 0, 0),
+        });
+        scene.Add(new BattleManager { Report = report ?? BattleReport.Send });
+        scene.AddChild("Skills").Add(new SkillDictionary { DefaultSkillTemplate = SkillEffects.Default, TemplateMap = SkillEffects.All });
+        foreach (var effect in LegendaryEffects.All)
+        {
+            Scene.Current.AddResource(LegendaryEffects.AddressOf(effect), effect);
+        }
+
+        scene.SetActive(true);
+        return scene;
+    }
+
+    private static Transform Place(SceneObject scene, string name, float x, float y)
+    {
+        var transform = scene.AddChild(name).Transform;
+        transform.LocalPosition = new Vector3(x, y, 0);
+        return transform;
+    }
+}

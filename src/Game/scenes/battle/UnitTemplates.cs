@@ -1,0 +1,94 @@
+using System.Numerics;
+using Code.Battle.Effects;
+using Code.Battle.Heroes;
+using Code.Battle.Heroes.Rendering;
+using Dravn.Characters;
+using Dravn.Characters.Monsters;
+using Dravn.Engine.Graphics;
+
+namespace Code.Scenes;
+
+/// <summary>What a unit on the field is made of.</summary>
+public static class UnitTemplates
+{
+    private const float HumanScale = 0.6f;
+
+    private static readonly Template ProjectileTemplate = new("Projectile", BuildProjectile);
+    private static readonly Template HumanTemplate = new("Human", BuildHuman);
+    private static readonly Template TextTemplate = new("Combat text", BuildText);
+
+    public static MonsterCollection Monsters { get; } = new(
+        [.. MonsterCatalogue.Templates.Select(monster => new MonsterConfig(monster.Key, monster.Value))], MonsterCatalogue.Default);
+
+    public static Template Unit { get; } = new("Unit", unit =>
+    {
+        unit.Add(new UnitRenderer
+        {
+            MonsterCollection = Monsters,
+            HumanTemplate = HumanTemplate,
+            ScrollingCombatTextTemplate = TextTemplate,
+            SkillGlow = AddGlow(unit),
+        });
+        unit.Add(new Hero());
+    });
+
+    private static void BuildHuman(SceneObject human)
+    {
+        human.Transform.LocalScale = new Vector2(HumanScale);
+        HumanoidRig.AddTo(human);
+        human.Add(new HumanRenderer { ProjectileTemplate = ProjectileTemplate });
+    }
+
+    private static SceneObject AddGlow(SceneObject unit)
+    {
+        var glow = unit.AddChild("Skill glow", active: false);
+        glow.Add(new Sprite(Cue.Load("cast-glow")) { SharpAtScale = 1 });
+        glow.Add(new CastGlow());
+
+        var sparkles = new ParticleSettings(Cue.Load("sparkle"))
+        {
+            Rate = 14,
+            Area = new Vector2(2, 0.4f),
+            Direction = 90,
+            Speed = (2.5f, 4.5f),
+            Lifetime = (0.4f, 0.7f),
+            Scale = (0.35f, 0.7f),
+            EndColor = Hue.Teal,
+        };
+        glow.Add(new ParticleEmitter(sparkles) { SortingOrder = BattleSorting.Projectile });
+        return glow;
+    }
+
+    /// <summary>It is made in the rig's own space, at the end of an outstretched arm, and keeps the rig's scale and facing.</summary>
+    private static void BuildProjectile(SceneObject projectile)
+    {
+        projectile.Transform.LocalPosition = new Vector3(1.2f, 1.9f, 0);
+        projectile.Add(new Sprite(Cue.Load("magic-bolt")) { SortingOrder = BattleSorting.Projectile + 1 });
+
+        var trail = projectile.AddChild("Trail");
+        var magic = trail.AddChild("Magic");
+        var sparkles = new ParticleSettings(Cue.Load("sparkle"))
+        {
+            Rate = 70,
+            Area = new Vector2(0.8f, 0.4f),
+            Speed = (0.3f, 1.6f),
+            Lifetime = (0.25f, 0.5f),
+            Scale = (0.25f, 0.55f),
+            Growth = 0.3f,
+            EndColor = Hue.Teal,
+            InWorldSpace = true,
+        };
+        magic.Add(new Trail { Duration = 0.16f, Width = 0.5f, Color = Hue.Teal, SortingOrder = BattleSorting.Projectile - 1 });
+        magic.Add(new ParticleEmitter(sparkles) { SortingOrder = BattleSorting.Projectile });
+        trail.Add(new Trail { Duration = 0.14f, Width = 0.14f, SortingOrder = BattleSorting.Projectile });
+        projectile.Add(new Projectile { Trail = trail, MagicTrail = magic, Speed = 22 });
+    }
+
+    private static void BuildText(SceneObject text)
+    {
+        // Scattered a little, so that numbers which come together can still be read.
+        text.Transform.LocalPosition = new Vector3(new Between(-0.5f, 0.5f).Draw(), new Between(2.2f, 2.8f).Draw(), 0);
+        var line = text.Add(new SceneText { Size = 54, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
+        text.Add(new ScrollingCombatText { Text = line });
+    }
+}
