@@ -1,6 +1,6 @@
 using Code.Lib.Enums;
 using Code.Util;
-using Dravn.Characters;
+using Dravn.Characters.Humanoids;
 using Dravn.Characters.Animation;
 using HeroRecord = Code.Services.Hero.Library.Hero;
 

@@ -1,7 +1,7 @@
 using Code.Lib.Enums;
 using Code.Services.Hero.Library;
 using Code.Util;
-using Dravn.Characters;
+using Dravn.Characters.Humanoids;
 
 namespace Code.Battle.Heroes.Rendering;
 

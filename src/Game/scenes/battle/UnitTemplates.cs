@@ -2,7 +2,7 @@ using System.Numerics;
 using Code.Battle.Effects;
 using Code.Battle.Heroes;
 using Code.Battle.Heroes.Rendering;
-using Dravn.Characters;
+using Dravn.Characters.Humanoids;
 using Dravn.Characters.Monsters;
 using Dravn.Engine.Graphics;
 
