@@ -1,3 +1,5 @@
+using Code.Services;
+
 namespace Code.Battle;
 
 /// <summary>
