@@ -5,9 +5,5 @@ namespace Code.Scenes;
 /// <summary>What exists when the application starts. Loading only wakes it; the start-up begins with the first frame.</summary>
 public static class StartScene
 {
-    public static void Load()
-    {
-        BattleScene.Load();
-        new SceneObject("InitManager").Add(new InitManager());
-    }
+    public static void Load() => new SceneObject("InitManager").Add(new InitManager());
 }

@@ -18,22 +18,27 @@ public static class Targeting
         ArgumentNullException.ThrowIfNull(caster);
         var friends = new Search(caster, heroes, caster.GetFaction(), castRange);
         var enemies = friends with { Side = GetOpposingFaction(friends.Side) };
-        return targetingType switch
+        if (targetingType is TargetingType.FriendlyMaxNumberOfUnits or TargetingType.EnemyMaxNumberOfUnits)
         {
-            TargetingType.Self => [caster],
-            TargetingType.FriendlyRandom => [Random(InRange(friends))],
-            TargetingType.EnemyRandom => [Random(InRange(enemies))],
-            TargetingType.EnemyClosest => [Lowest(enemies, static (_, distance) => distance)],
-            TargetingType.FriendlyMinHP => [Lowest(friends, static (hero, _) => hero.GetHealthPercentage())],
-            TargetingType.EnemyMinHP => [Lowest(enemies, static (hero, _) => hero.GetHealthPercentage())],
-            TargetingType.EnemyMaxHP => [Lowest(enemies, static (hero, _) => -hero.GetHealthPercentage(), below: 0)],
-            TargetingType.FriendlyMinHPAbsolute => [Lowest(friends, static (hero, _) => hero.GetHealthAbsolute())],
-            TargetingType.EnemyMinHPAbsolute => [Lowest(enemies, static (hero, _) => hero.GetHealthAbsolute())],
-            TargetingType.EnemyMaxHPAbsolute => [Lowest(enemies, static (hero, _) => -hero.GetHealthAbsolute())],
-            TargetingType.FriendlyMaxNumberOfUnits => GetMaxNumberOfHeroesWithinRange(caster, friends.Side, castRange, heroes, aoeRange),
-            TargetingType.EnemyMaxNumberOfUnits => GetMaxNumberOfHeroesWithinRange(caster, enemies.Side, castRange, heroes, aoeRange),
+            var side = targetingType == TargetingType.FriendlyMaxNumberOfUnits ? friends.Side : enemies.Side;
+            return GetMaxNumberOfHeroesWithinRange(caster, side, castRange, heroes, aoeRange);
+        }
+
+        var target = targetingType switch
+        {
+            TargetingType.Self => caster,
+            TargetingType.FriendlyRandom => Random(InRange(friends)),
+            TargetingType.EnemyRandom => Random(InRange(enemies)),
+            TargetingType.EnemyClosest => Lowest(enemies, static (_, distance) => distance),
+            TargetingType.FriendlyMinHP => Lowest(friends, static (hero, _) => hero.GetHealthPercentage()),
+            TargetingType.EnemyMinHP => Lowest(enemies, static (hero, _) => hero.GetHealthPercentage()),
+            TargetingType.EnemyMaxHP => Lowest(enemies, static (hero, _) => -hero.GetHealthPercentage(), below: 0),
+            TargetingType.FriendlyMinHPAbsolute => Lowest(friends, static (hero, _) => hero.GetHealthAbsolute()),
+            TargetingType.EnemyMinHPAbsolute => Lowest(enemies, static (hero, _) => hero.GetHealthAbsolute()),
+            TargetingType.EnemyMaxHPAbsolute => Lowest(enemies, static (hero, _) => -hero.GetHealthAbsolute()),
             _ => throw new NotSupportedException($"Targeting type not implemented: {targetingType}"),
         };
+        return [target];
     }
 
     /// <summary>The largest group around any unit in cast range: that unit first, the others in roster order.</summary>

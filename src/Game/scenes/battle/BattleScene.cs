@@ -18,8 +18,7 @@ public static class BattleScene
     /// <summary>The world's y at the top edge of the view.</summary>
     public static float ViewTop => GroundLine / PixelsPerWorldUnit;
 
-    /// <param name="report">Who hears the outcomes, if not the game's backend.</param>
-    public static SceneObject Load(OutcomeReporter? report = null)
+    public static SceneObject Load(OutcomeReporter report)
     {
         var scene = new SceneObject("Battle", active: false);
         var view = Screen.Bounds.Size / PixelsPerWorldUnit;
@@ -39,7 +38,7 @@ public static class BattleScene
             MainCamera = camera,
             BackgroundAnchor = Place(scene, "Background anchor", 0, 0),
         });
-        scene.Add(new BattleManager { Report = report ?? BattleReport.Send });
+        scene.Add(new BattleManager { Report = report });
         scene.AddChild("Skills").Add(new SkillDictionary { DefaultSkillTemplate = SkillEffects.Default, TemplateMap = SkillEffects.All });
         foreach (var effect in LegendaryEffects.All)
         {
