@@ -1,3 +1,4 @@
+using Code.Battle;
 using Code.Initialization;
 
 namespace Code.Scenes;
@@ -5,5 +6,9 @@ namespace Code.Scenes;
 /// <summary>What exists when the application starts. Loading only wakes it; the start-up begins with the first frame.</summary>
 public static class StartScene
 {
-    public static void Load() => new SceneObject("InitManager").Add(new InitManager());
+    public static void Load()
+    {
+        BattleScene.Load(BattleReport.Send);
+        new SceneObject("InitManager").Add(new InitManager());
+    }
 }
