@@ -2,6 +2,7 @@ using Code.Battle;
 using Code.Lib;
 using Code.Scenes;
 using Code.Services;
+using Code.Services.Token;
 
 namespace Dravn.Playtest;
 
@@ -16,6 +17,7 @@ public sealed class Arena : IDisposable
     {
         Host = new HeadlessHost(seed, preferences);
         Host.Await(SettingsService.Create().Initialize());
+        TokenService.Create();
         Stage = BattleScene.Load(report ?? ((_, _) => Task.FromResult(new BattleReport())));
     }
 
