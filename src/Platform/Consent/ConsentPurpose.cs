@@ -8,13 +8,13 @@ public sealed record ConsentPurpose(string TemplateId, string Title, string Desc
     public static ConsentPurpose GameServices { get; } = new(
         "u5OQ-l0wp",
         "Game services",
-        "Signs you in with an anonymous player ID that holds your progress, and keeps play statistics on this device.",
+        "Signs you in with an anonymous ID to save your progress, and keeps play statistics on this device.",
         IsNeededToPlay: true);
 
     public static ConsentPurpose Attribution { get; } = new(
         "Gx9iMF__f",
         "Attribution",
-        "Keeps a record of your sign-ins and purchases on this device. The game plays the same without it.",
+        "Keeps a record of your sign-ins and purchases on this device. You can play without it.",
         IsNeededToPlay: false);
 
     public static IReadOnlyList<ConsentPurpose> All { get; } = [GameServices, Attribution];

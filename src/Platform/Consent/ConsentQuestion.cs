@@ -10,7 +10,7 @@ public sealed class ConsentQuestion : PlatformSheet
     public ConsentQuestion(Action<IEnumerable<ConsentPurpose>> answer, Action openSettings)
         : base("Your privacy")
     {
-        Body.With(new Label("Dravn asks for your consent to two things. You can change your answer later in the settings.", "sheet-text"))
+        Body.With(new Label("Dravn asks for your consent to two things. You can change this later in the settings.", "sheet-text"))
             .With(ConsentPurpose.All.Select(purpose => new PurposeRow(purpose)))
             .With(new Label(ConsentPurpose.RefusalNote, "sheet-note"));
 
