@@ -11,6 +11,7 @@ internal sealed class FigureDrawing
     private const float DrawnLegLength = 92;
     private const float DrawnAnkleHeight = 26;
     private const float DrawnSwooshReach = 200;
+    private const float DrawnShadowRadius = 100;
 
     private readonly HeadDrawing _head;
     private readonly SpriteEntry? _mainHand;
@@ -69,6 +70,7 @@ internal sealed class FigureDrawing
         var trunk = Matrix3x2.CreateScale(shape.TrunkWidth, shape.TrunkHeight);
 
         sprite.Clear();
+        AddShadow(sprite, at, shape);
         sprite.Add(_back, Matrix3x2.CreateTranslation(0, -Bones.NeckHeight) * trunk * at[Bones.Back]);
         _head.AddBack(sprite, at[Bones.Head]);
         AddArm(sprite, farArm, hip, shape);
@@ -82,6 +84,16 @@ internal sealed class FigureDrawing
         AddArm(sprite, nearArm, hip, shape);
         sprite.Add(_pauldron, nearArm.Pauldron(-4) * hip);
         AddMainHand(sprite, at, pose);
+    }
+
+    /// <summary>Lies on the ground under the feet and the head, so it lengthens as the figure falls.</summary>
+    private static void AddShadow(LayeredSprite sprite, ReadOnlySpan<Matrix3x2> at, BodyShape shape)
+    {
+        float feet = at[Bones.Root].Translation.X;
+        float head = Vector2.Transform(new Vector2(8, -80), at[Bones.Head]).X;
+        float radius = (88 * shape.TrunkWidth) + (MathF.Abs(head - feet) * 0.35f);
+        var size = Matrix3x2.CreateScale(radius / DrawnShadowRadius, 1);
+        sprite.Add(SpriteCollection.Shadow, size * Matrix3x2.CreateTranslation((feet + head) / 2, 2));
     }
 
     private void AddArm(LayeredSprite sprite, Arm arm, Matrix3x2 hip, BodyShape shape)

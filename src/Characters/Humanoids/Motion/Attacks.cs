@@ -29,8 +29,8 @@ internal static class Attacks
     public static Clip Jab(Hold hold, Pose guard) => hold switch
     {
         Hold.TwoHanded or Hold.Polearm => Strike(
-            HeavyBlow, guard, new(-92, -52, 82), new(30, -60, 76), new(36, -60, 77), swoosh: 0, force: 1.5f),
-        _ => Strike(LightBlow, guard, new(-112, -62, 74), new(92, -86, 80), new(96, -84, 82), swoosh: 0),
+            HeavyBlow, guard, new(-92, -52, 82), new(44, -62, 76), new(50, -62, 77), swoosh: 0, force: 1.5f),
+        _ => Strike(LightBlow, guard, new(-112, -62, 74), new(104, -88, 80), new(108, -86, 82), swoosh: 0),
     };
 
     /// <summary>Takes the main hand through three places, with the whole body behind it.</summary>
@@ -51,7 +51,7 @@ internal static class Attacks
         var impact = guard with
         {
             Main = atImpact,
-            Off = guard.Off.Moved(-24, 24, -10),
+            Off = guard.Off.Moved(-30, 32, -10),
             Twist = 1,
             Step = 26 * force,
             Rise = -8,

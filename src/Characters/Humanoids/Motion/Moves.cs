@@ -56,7 +56,7 @@ internal sealed class Moves
 
     private static Clip Run(Pose guard)
     {
-        var passing = guard with { Lean = 9, Nod = -5, Legs = (0, 0), Crouch = 7, Rise = 0, Squash = 0.02f, Billow = 8 };
+        var passing = guard with { Lean = 9, Nod = -5, Legs = (0, 0), HipTurn = 20, Crouch = 7, Rise = 0, Squash = 0.02f, Billow = 8 };
         var first = Stride(1);
         return Clip.Loop(0.52f, Pose.Through(
             first.At(0),
@@ -65,11 +65,9 @@ internal sealed class Moves
             passing.At(0.39f, Curve.Accelerate),
             first.At(0.52f, Curve.Decelerate)));
 
-        // The hips are seen from the side, so the near leg has further to go to take the lead.
         Pose Stride(float side) => passing with
         {
-            Legs = side > 0 ? (48, -48) : (-34, 32),
-            Rise = 8,
+            Legs = side > 0 ? (46, -54) : (-48, 42),
             Crouch = 0,
             Squash = -0.02f,
             Nod = -8,
@@ -110,7 +108,7 @@ internal sealed class Moves
         var lying = stance with
         {
             Main = direction > 0 ? new(-28, -24, 176) : new(-58, -22, -172),
-            Off = direction > 0 ? new(64, -28, 168) : new(56, -26, -160),
+            Off = direction > 0 ? new(64, -28, 168) : new(56, -26, 190),
             Step = -165 * direction,
             Topple = 82 * direction,
             Rise = 50,

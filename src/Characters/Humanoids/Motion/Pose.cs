@@ -20,6 +20,8 @@ internal readonly record struct Pose(Hand Main, Hand Off)
         (Bones.Root, Channel.StretchY, pose => -pose.Squash),
         (Bones.NearLeg, Channel.Angle, pose => -pose.Legs.Near),
         (Bones.FarLeg, Channel.Angle, pose => -pose.Legs.Far),
+        (Bones.NearLeg, Channel.X, pose => pose.HipTurn),
+        (Bones.FarLeg, Channel.X, pose => -pose.HipTurn),
         (Bones.Hip, Channel.Y, pose => pose.Crouch),
         (Bones.Hip, Channel.Angle, pose => pose.Lean),
         (Bones.Head, Channel.Angle, pose => pose.Nod),
@@ -47,6 +49,9 @@ internal readonly record struct Pose(Hand Main, Hand Off)
 
     /// <summary>How far each foot is swung forwards.</summary>
     public (float Near, float Far) Legs { get; init; }
+
+    /// <summary>How far the legs move in towards each other as the hips turn side-on.</summary>
+    public float HipTurn { get; init; }
 
     public float Crouch { get; init; }
 

@@ -8,5 +8,5 @@ internal static class BowArt
 
     public const float StringLength = 100;
 
-    public const float NockToArrowPivot = 90;
+    public const float NockToArrowPivot = 98;
 }

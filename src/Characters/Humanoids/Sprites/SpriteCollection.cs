@@ -113,7 +113,7 @@ public static class SpriteCollection
         .SelectMany(Of)
         .Concat(Gear)
         .SelectMany(entry => entry.Sprites.Select(sprite => sprite.Picture))
-        .Concat([TuckedHair, ShutEyes, LifelessEyes, Swoosh])
+        .Concat([TuckedHair, ShutEyes, LifelessEyes, Swoosh, Shadow])
         .Distinct();
 
     /// <summary>The fringe that shows under any hat, in place of hair that would poke through it.</summary>
@@ -124,6 +124,8 @@ public static class SpriteCollection
     internal static SvgPicture LifelessEyes { get; } = Art.Load("heroes/eyes/lifeless");
 
     internal static SvgPicture Swoosh { get; } = Art.Load("heroes/swoosh");
+
+    internal static SvgPicture Shadow { get; } = Art.Load("monsters/shadow");
 
     public static IReadOnlyList<SpriteEntry> Of(BodyPart part) => part switch
     {
@@ -162,9 +164,9 @@ public static class SpriteCollection
 
     private static SpriteEntry HelmetOf(Set set)
     {
-        // A hood has a lining, which shows behind the head and fills the hood on its icon.
+        // A hood or a full helm has an inside, which shows behind the head and fills it out on its icon.
         string art = $"gear/helmet/{FileName(set.Name)}";
-        var sprites = set.HelmetCovers >= Coverage.Hair ? FrontAndBack(art) : [Named(Layer.Front, art)];
+        var sprites = set.HelmetCovers >= Coverage.Ears ? FrontAndBack(art) : [Named(Layer.Front, art)];
         return new SpriteEntry($"Sage.{set.Pack}.Helmet.{set.Name}", sprites) { Covers = set.HelmetCovers };
     }
 
