@@ -41,11 +41,6 @@ public sealed class Animator
     /// <summary>Seconds for which <see cref="CurrentState"/> has played.</summary>
     public float StateTime => _states[0].Time;
 
-    public Clip? CurrentAction => _actions[0].IsOver ? null : _actions[0].Clip;
-
-    /// <summary>Seconds for which <see cref="CurrentAction"/> has played.</summary>
-    public float ActionTime => _actions[0].Time;
-
     public bool GetBool(string name) => name == Victory ? _victory : throw UnknownFlag(name);
 
     public void SetBool(string name, bool value)

@@ -30,7 +30,9 @@ public sealed class Track(int bone, Channel channel, params Key[] keys)
 
     public Channel Channel => channel;
 
-    /// <summary>A sine wave around <paramref name="centre"/>; <paramref name="lag"/> delays it by a fraction of a cycle.</summary>
+    /// <summary>
+    /// A sine wave around <paramref name="centre"/>; <paramref name="lag"/> delays it by a fraction of a cycle.
+    /// </summary>
     public static Track Wave(
         int bone, Channel channel, float duration, float amplitude, float centre = 0, float lag = 0, int cycles = 1)
     {

@@ -62,7 +62,7 @@ public sealed class HeadAvatar : SceneComponent
         // The head gives way a little to a tall hat, but the face matters more than the plume.
         float top = (outfit.PictureOf(EquipmentPart.Helmet) ?? outfit.PictureOf(BodyPart.Hair))?.Bounds.Y ?? 0;
         float scale = Math.Clamp(Side / (BelowNeck - Math.Min(top, 0)), SmallestScale, 1);
-        var neck = Matrix3x2.CreateTranslation(8, -BelowNeck) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(0, Side / 2);
+        var neck = Matrix3x2.CreateScale(scale) with { Translation = new Vector2(8 * scale, (Side / 2) - (BelowNeck * scale)) };
 
         var head = new HeadDrawing(outfit);
         _sprite.Clear();

@@ -21,7 +21,8 @@ internal sealed class Outfit
         }
     }
 
-    public SpriteEntry? MainHand => this[EquipmentPart.Bow] ?? this[EquipmentPart.MeleeWeapon2H] ?? this[EquipmentPart.MeleeWeapon1H];
+    public SpriteEntry? MainHand =>
+        this[EquipmentPart.Bow] ?? this[EquipmentPart.MeleeWeapon2H] ?? this[EquipmentPart.MeleeWeapon1H];
 
     /// <summary>What the off hand carries, unless the main weapon needs that hand.</summary>
     public SpriteEntry? OffHand => WeaponKind == WeaponKind.MeleePaired ? this[EquipmentPart.MeleeWeaponPaired] : null;
@@ -52,7 +53,9 @@ internal sealed class Outfit
     {
         if (sprite is not null && part is EquipmentPart.MeleeWeapon1H or EquipmentPart.MeleeWeapon2H or EquipmentPart.Bow)
         {
-            _gear[(int)EquipmentPart.MeleeWeapon1H] = _gear[(int)EquipmentPart.MeleeWeapon2H] = _gear[(int)EquipmentPart.Bow] = null;
+            _gear[(int)EquipmentPart.MeleeWeapon1H] = null;
+            _gear[(int)EquipmentPart.MeleeWeapon2H] = null;
+            _gear[(int)EquipmentPart.Bow] = null;
         }
 
         _gear[(int)part] = sprite;

@@ -6,13 +6,16 @@ using Dravn.Engine.Graphics;
 
 namespace Dravn.Characters.Tests.Humanoids;
 
-/// <summary>Draws all hero and gear art on the real rig, and leaves the sheets in <c>artifacts/art</c> for people to judge.</summary>
+/// <summary>
+/// Draws all hero and gear art on the real rig, and leaves the sheets in <c>artifacts/art</c> for people to judge.
+/// </summary>
 public sealed class HumanoidSheets : IDisposable
 {
     // The battle camera shows 90 pixels to the unit, and heroes at 0.6 of their size.
     private const float BattlePixelsPerUnit = 54;
 
     private static readonly Color Backdrop = Color.FromRgb(0x8570B5);
+    private static readonly Vector2 Roomy = new(6.4f, 5.8f);
     private static readonly BodyShape[] Extremes = [new(0.5f, 0.5f), new(0.5f, 1.75f), new(1.5f, 0.5f), new(1.5f, 1.75f)];
 
     private static readonly Kit[] OneOfEachStance =
@@ -42,7 +45,7 @@ public sealed class HumanoidSheets : IDisposable
     {
         foreach (var (page, kits) in Wardrobe.Kits.Chunk(12).Index())
         {
-            SaveSheet($"heroes-swing-{page + 1}", 8, new Vector2(5.6f, 5.8f), kits.SelectMany(_ => Extremes.Index(), (kit, extreme) =>
+            SaveSheet($"heroes-swing-{page + 1}", 8, Roomy, kits.SelectMany(_ => Extremes.Index(), (kit, extreme) =>
             {
                 var rig = Dressed(kit, Array.IndexOf(Wardrobe.Kits, kit));
                 rig.Shape = extreme.Item;
@@ -57,7 +60,7 @@ public sealed class HumanoidSheets : IDisposable
     public void AttackStrips()
     {
         float[] shares = [0, 0.3f, 0.7f, 0.9f, 0.96f, 1, 1.25f, 1.7f];
-        SaveSheet("heroes-attacks", shares.Length, new Vector2(5.8f, 5.4f), OneOfEachStance.SelectMany(_ => shares, (kit, share) =>
+        SaveSheet("heroes-attacks", shares.Length, Roomy, OneOfEachStance.SelectMany(_ => shares, (kit, share) =>
         {
             var rig = Dressed(kit, 1);
             rig.GetReady();
@@ -74,10 +77,11 @@ public sealed class HumanoidSheets : IDisposable
         [
             (rig => rig.SetState(HumanoidState.Run), 0.52f), (rig => rig.SetState(HumanoidState.Run), 0.78f),
             (rig => rig.SetState(HumanoidState.Jump), 0.5f), (rig => rig.Hit(), 0.05f),
-            (rig => rig.Animator.SetBool(Animator.Victory, true), 0.32f), (rig => rig.SetState(HumanoidState.DeathBackward), 0.33f),
+            (rig => rig.Animator.SetBool(Animator.Victory, true), 0.32f),
+            (rig => rig.SetState(HumanoidState.DeathBackward), 0.33f),
             (rig => rig.SetState(HumanoidState.DeathBackward), 2), (rig => rig.SetState(HumanoidState.DeathForward), 2),
         ];
-        SaveSheet("heroes-states", moments.Length, new Vector2(5.8f, 5.6f), OneOfEachStance.SelectMany(_ => moments, (kit, moment) =>
+        SaveSheet("heroes-states", moments.Length, Roomy, OneOfEachStance.SelectMany(_ => moments, (kit, moment) =>
         {
             var rig = Dressed(kit, 3);
             moment.Play(rig);
@@ -145,7 +149,8 @@ public sealed class HumanoidSheets : IDisposable
         var area = new Rect(0, 0, size.X * BattlePixelsPerUnit, size.Y * BattlePixelsPerUnit);
         using var texture = new RenderTexture((int)area.Width, (int)area.Height);
         new SceneObject("Camera").Add(new Camera { Size = size, Background = Backdrop, Target = texture });
-        using var sheet = HeadlessHost.Paint((int)area.Width, (int)area.Height, 1, painter => texture.Draw(painter, area, Color.White));
+        using var sheet = HeadlessHost.Paint(
+            (int)area.Width, (int)area.Height, 1, painter => texture.Draw(painter, area, Color.White));
         Artifacts.SavePng($"art/{name}", sheet);
 
         Array.ForEach(rigs, rig => rig.Owner.Destroy());

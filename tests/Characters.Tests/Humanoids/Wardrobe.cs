@@ -9,12 +9,14 @@ internal static class Wardrobe
     /// <summary>Each gear set, with weapons that suit it. Between them they hold every weapon and shield.</summary>
     public static readonly Kit[] Kits =
     [
-        new("Footman", "ShortSword", "Buckler"), new("Knight", "KnightSword", "KiteShield"), new("Dragonguard", "EmberBlade", "Aegis"),
+        new("Footman", "ShortSword", "Buckler"), new("Knight", "KnightSword", "KiteShield"),
+        new("Dragonguard", "EmberBlade", "Aegis"),
         new("Trapper", "ShortBow"), new("Ranger", "RecurveBow"), new("Falconer", "Moonstring"),
         new("Acolyte", "Cudgel", "Psalter"), new("Bishop", "SunMace", "Codex"), new("Seraph", "Dawnbringer", "SunTome"),
         new("Apprentice", "OakStaff"), new("Wizard", "CrystalStaff"), new("Archmage", "Starcaller"),
         new("Cutpurse", "Dirk"), new("Assassin", "Stiletto", "Stiletto"), new("Nightshade", "Viperfang", "Viperfang"),
-        .. new[] { "Gladiators", "Orc", "Elf", "Dwarf", "Undead", "Frost", "Helios", "Oasis" }.Select(name => new Kit(name, name, name)),
+        .. new[] { "Gladiators", "Orc", "Elf", "Dwarf", "Undead", "Frost", "Helios", "Oasis" }
+            .Select(name => new Kit(name, name, name)),
         new("ArcaneRobe"),
         new("Footman", "WoodAxe"), new("Knight", "Claymore"), new("Dragonguard", "Worldsplitter"),
         new("Footman", "Pike"), new("Knight", "Halberd"), new("Dragonguard", "Stormlance"),

@@ -51,7 +51,9 @@ internal sealed class ComposedIcon : Picture, IRasterSource
         }
     }
 
-    /// <summary>The pictures' own bounds will not do: they include glows, and a tilted box is far larger than what it holds.</summary>
+    /// <summary>
+    /// The pictures' own bounds will not do: they include glows, and a tilted box is far larger than what it holds.
+    /// </summary>
     private SKRect MeasureInk()
     {
         const float UnitsPerPixel = 2 * ProbeRange / ProbePixels;

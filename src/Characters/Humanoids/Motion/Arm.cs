@@ -34,5 +34,6 @@ internal readonly struct Arm
     public Matrix3x2 Pauldron(float outwards) =>
         Matrix3x2.CreateRotation(_direction.X * -0.28f) * Matrix3x2.CreateTranslation(_shoulder.X + outwards, _shoulder.Y);
 
-    private Matrix3x2 HangingFrom(Vector2 joint) => new(_direction.Y, -_direction.X, _direction.X, _direction.Y, joint.X, joint.Y);
+    private Matrix3x2 HangingFrom(Vector2 joint) =>
+        new(_direction.Y, -_direction.X, _direction.X, _direction.Y, joint.X, joint.Y);
 }

@@ -77,9 +77,25 @@ internal static class Attacks
     private static Clip Shoot(Pose guard)
     {
         var nocked = guard with { Main = new(76, -84, 80), Off = new(128, -86, 2), Twist = 0.9f, Lean = 3, Pull = 1 };
-        var drawn = nocked with { Main = new(8, -90, 86), Off = new(136, -90, 4), Twist = 0, Lean = -5, Nod = 5, Legs = (-22, 18) };
+        var drawn = nocked with
+        {
+            Main = new(8, -90, 86),
+            Off = new(136, -90, 4),
+            Twist = 0,
+            Lean = -5,
+            Nod = 5,
+            Legs = (-22, 18),
+        };
         var loosed = drawn with { Pull = 0 };
-        var recoil = loosed with { Main = new(-6, -70, 50), Off = new(138, -86, 14), Pull = -0.12f, Step = -7, Lean = -8, Billow = 8 };
+        var recoil = loosed with
+        {
+            Main = new(-6, -70, 50),
+            Off = new(138, -86, 14),
+            Pull = -0.12f,
+            Step = -7,
+            Lean = -8,
+            Billow = 8,
+        };
         return Clip.Once(0.8f, Pose.Through(
             guard.At(0),
             (nocked with { Pull = 0 }).At(0.11f),

@@ -44,7 +44,9 @@ internal static class Bones
         new Bone(Hip, 0, 0),
         new Bone(Hip, 0, 0));
 
-    /// <summary>Moves the joints to where this build has them, closes a two-handed grip, and gives the arms that reach the hands.</summary>
+    /// <summary>
+    /// Moves the joints to where this build has them, closes a two-handed grip, and gives the arms that reach the hands.
+    /// </summary>
     public static (Arm Near, Arm Far) Fit(Span<BonePose> pose, BodyShape shape, bool holdsPolearm)
     {
         float width = shape.TrunkWidth;

@@ -7,7 +7,8 @@ internal sealed class Moves
 {
     public const float BreathSeconds = 1.9f;
 
-    private static readonly Lazy<Moves>[] ByHold = [.. Enum.GetValues<Hold>().Select(hold => new Lazy<Moves>(() => new Moves(hold)))];
+    private static readonly Lazy<Moves>[] ByHold =
+        [.. Enum.GetValues<Hold>().Select(hold => new Lazy<Moves>(() => new Moves(hold)))];
 
     private readonly Dictionary<HumanoidState, Clip> _states;
 
@@ -48,7 +49,8 @@ internal sealed class Moves
             Main = stance.Main.Moved(1, 2, 3),
             Off = stance.Off.Moved(-1, 2, 2),
         };
-        var frames = Enumerable.Range(0, (2 * breaths) + 1).Select(half => (half % 2 == 0 ? stance : sunk).At(half * seconds / 2));
+        var frames = Enumerable.Range(0, (2 * breaths) + 1)
+            .Select(half => (half % 2 == 0 ? stance : sunk).At(half * seconds / 2));
         float end = seconds * breaths;
         var blink = new Track(Bones.Eyes, Channel.X, (end - 0.5f, 0), (end - 0.38f, 1), (end - 0.26f, 0));
         return Clip.Loop(end, [.. Pose.Through([.. frames]), blink]);
@@ -56,7 +58,17 @@ internal sealed class Moves
 
     private static Clip Run(Pose guard)
     {
-        var passing = guard with { Lean = 9, Nod = -5, Legs = (0, 0), HipTurn = 20, Crouch = 7, Rise = 0, Squash = 0.02f, Billow = 8 };
+        var passing = guard with
+        {
+            Lean = 9,
+            Nod = -5,
+            Legs = (0, 0),
+            HipTurn = 20,
+            Crouch = 7,
+            Rise = 0,
+            Squash = 0.02f,
+            Billow = 8,
+        };
         var first = Stride(1);
         return Clip.Loop(0.52f, Pose.Through(
             first.At(0),
@@ -89,7 +101,14 @@ internal sealed class Moves
             Billow = -4,
             Squash = -0.05f,
         };
-        var flailing = flung with { Main = new(-112, -134, -60), Off = new(114, -126, 12), Legs = (38, 26), Billow = 10, Squash = 0 };
+        var flailing = flung with
+        {
+            Main = new(-112, -134, -60),
+            Off = new(114, -126, 12),
+            Legs = (38, 26),
+            Billow = 10,
+            Squash = 0,
+        };
         return Clip.Loop(0.5f, Pose.Through(flung.At(0), flailing.At(0.25f), flung.At(0.5f)));
     }
 
@@ -116,7 +135,13 @@ internal sealed class Moves
             Nod = 5 * direction,
             Billow = -22,
         };
-        var bounced = lying with { Rise = 68, Topple = 78 * direction, Legs = (-24 * direction, -30 * direction), Nod = -4 * direction };
+        var bounced = lying with
+        {
+            Rise = 68,
+            Topple = 78 * direction,
+            Legs = (-24 * direction, -30 * direction),
+            Nod = -4 * direction,
+        };
         var frames = Pose.Through(
             stance.At(0),
             reeling.At(0.14f, Curve.Decelerate),
@@ -129,7 +154,14 @@ internal sealed class Moves
 
     private static Clip Cheer(Pose stance, Hold hold)
     {
-        var landed = stance with { Main = new(-116, -100, -20), Off = stance.Off.Moved(6, -14), Crouch = 10, Squash = 0.06f, Nod = 3 };
+        var landed = stance with
+        {
+            Main = new(-116, -100, -20),
+            Off = stance.Off.Moved(6, -14),
+            Crouch = 10,
+            Squash = 0.06f,
+            Nod = 3,
+        };
         var aloft = stance with
         {
             Main = new(-114, -160, -16),
@@ -143,6 +175,9 @@ internal sealed class Moves
         };
         var touching = landed with { Main = new(-116, -128, -18), Crouch = 0, Squash = -0.02f, Billow = 18 };
         return Clip.Loop(0.8f, Pose.Through(
-            landed.At(0), aloft.At(0.32f, Curve.Decelerate), touching.At(0.6f, Curve.Accelerate), landed.At(0.8f, Curve.Decelerate)));
+            landed.At(0),
+            aloft.At(0.32f, Curve.Decelerate),
+            touching.At(0.6f, Curve.Accelerate),
+            landed.At(0.8f, Curve.Decelerate)));
     }
 }

@@ -76,7 +76,9 @@ internal readonly record struct Pose(Hand Main, Hand Off)
     public static Track[] Through(params Frame[] frames) =>
     [
         .. Channels.Select(channel => new Track(
-            channel.Bone, channel.Channel, [.. frames.Select(frame => new Key(frame.Time, channel.Value(frame.Pose), frame.Curve))])),
+            channel.Bone,
+            channel.Channel,
+            [.. frames.Select(frame => new Key(frame.Time, channel.Value(frame.Pose), frame.Curve))])),
     ];
 }
 

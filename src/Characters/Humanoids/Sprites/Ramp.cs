@@ -3,7 +3,9 @@ using Dravn.Engine.Graphics;
 
 namespace Dravn.Characters.Humanoids;
 
-/// <summary>The three tones of one material. Tinting swaps the ramp that a part was drawn in for another, and spares the ink.</summary>
+/// <summary>
+/// The three tones of one material. Tinting swaps the ramp that a part was drawn in for another, and spares the ink.
+/// </summary>
 internal readonly record struct Ramp(Color Highlight, Color Base, Color Shade)
 {
     public static readonly Ramp Skin = new(Color.FromRgb(0xFFE8D0), Color.FromRgb(0xFFCB9E), Color.FromRgb(0xEA9873));
@@ -15,7 +17,9 @@ internal readonly record struct Ramp(Color Highlight, Color Base, Color Shade)
     private static readonly Color Soot = Color.FromRgb(0x4A3A52);
     private static readonly Color CoolShadow = new(0.74f, 0.75f, 0.87f);
 
-    /// <summary>A ramp whose highlight turns towards yellow and whose shade turns towards red, or towards violet for greys.</summary>
+    /// <summary>
+    /// A ramp whose highlight turns towards yellow and whose shade turns towards red, or towards violet for greys.
+    /// </summary>
     public static Ramp Around(Color color)
     {
         // White leaves no room for a highlight, and black would drown the ink.
@@ -28,7 +32,8 @@ internal readonly record struct Ramp(Color Highlight, Color Base, Color Shade)
         float saturation = 1 - (Darkest(tone) / brightest);
         var richShadow = new Color(Deepen(tone.R) + 0.04f, Deepen(tone.G) - 0.05f, Deepen(tone.B) + 0.04f);
         var shadow = Color.Lerp(CoolShadow, richShadow, Math.Min(saturation * 3, 1));
-        var highlight = Color.Lerp(tone, Color.Lerp(Sunlight, Color.White, whiteness), (0.18f + (0.32f * brightest)) * (1 + whiteness));
+        var light = Color.Lerp(Sunlight, Color.White, whiteness);
+        var highlight = Color.Lerp(tone, light, (0.18f + (0.32f * brightest)) * (1 + whiteness));
         return new Ramp(highlight, tone, tone * shadow);
 
         // Weak channels lose most, so shade gains colour where plain darkening would turn it muddy.

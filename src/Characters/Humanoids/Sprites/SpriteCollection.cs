@@ -188,7 +188,8 @@ public static class SpriteCollection
 
     private static SpriteEntry BowOf(string name, float reach)
     {
-        NamedSprite[] sprites = [Named(Layer.Front, $"gear/bow/{FileName(name)}"), .. InFolder("gear/bow", Layer.Arrow, Layer.String)];
+        NamedSprite[] sprites =
+            [Named(Layer.Front, $"gear/bow/{FileName(name)}"), .. InFolder("gear/bow", Layer.Arrow, Layer.String)];
         return new SpriteEntry($"Sage.Basic.Bow.{name}", sprites) { Hold = Hold.Bow, Reach = reach };
     }
 

@@ -43,7 +43,8 @@ public sealed class Camera : SceneComponent
             else if (renderer is LayeredSprite layered)
             {
                 var toView = Renderer.ArtToWorld * world * view;
-                layers.AddRange(layered.Layers.Select(layer => new Snapshot.Layer(layer.Picture, layer.Placement * toView, layer.Tint)));
+                layers.AddRange(
+                    layered.Layers.Select(layer => new Snapshot.Layer(layer.Picture, layer.Placement * toView, layer.Tint)));
             }
         }
 
