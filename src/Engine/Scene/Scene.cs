@@ -59,7 +59,7 @@ public sealed class Scene
     {
         foreach (var camera in Cameras)
         {
-            if (camera.Target is null)
+            if (camera is { Target: null, Subject: null })
             {
                 camera.Draw(painter, Screen.Bounds);
             }

@@ -2,8 +2,6 @@ using System.Numerics;
 using Code.Battle.Heroes;
 using Code.Lib;
 using Code.Lib.Enums;
-using HeroRecord = Code.Services.Hero.Library.Hero;
-using SkillRecord = Code.Services.Hero.Library.Skill;
 
 namespace Code.Battle;
 

@@ -9,6 +9,7 @@ public static class StartScene
     public static void Load()
     {
         BattleScene.Load(BattleReport.Send);
+        InterfaceScene.Load();
         new SceneObject("InitManager").Add(new InitManager());
     }
 }

@@ -15,7 +15,7 @@ public sealed class Camera : SceneComponent
     /// <summary>The object to film, with all below it. Without one, everything that is not off stage.</summary>
     public SceneObject? Subject { get; set; }
 
-    /// <summary>Where the picture goes. Without a target it fills the screen, behind the interface.</summary>
+    /// <summary>Where the picture goes. With neither target nor subject it fills the screen, behind the interface.</summary>
     public RenderTexture? Target
     {
         get;

@@ -1,7 +1,6 @@
 using Code.Battle.Heroes.Rendering;
 using Code.Lib;
 using Code.Util;
-using SkillRecord = Code.Services.Hero.Library.Skill;
 
 namespace Code.Battle.Heroes.Components;
 

@@ -2,7 +2,6 @@ using Code.Battle.Heroes.Components;
 using Code.Battle.Heroes.Rendering;
 using Code.Lib.Enums;
 using Code.Services.Hero.Library;
-using HeroRecord = Code.Services.Hero.Library.Hero;
 using Range = Code.Battle.Heroes.Components.Range;
 using Skill = Code.Battle.Heroes.Components.Skill;
 

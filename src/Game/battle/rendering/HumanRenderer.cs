@@ -2,7 +2,6 @@ using Code.Lib.Enums;
 using Code.Util;
 using Dravn.Characters.Humanoids;
 using Dravn.Characters.Animation;
-using HeroRecord = Code.Services.Hero.Library.Hero;
 
 namespace Code.Battle.Heroes.Rendering;
 

@@ -1,6 +1,5 @@
 using Dravn.Characters.Animation;
 using Dravn.Engine.Graphics;
-using HeroRecord = Code.Services.Hero.Library.Hero;
 
 namespace Code.Battle.Heroes.Rendering;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Code.Lib.Enums;
 using Dravn.Engine.Graphics;
-using HeroRecord = Code.Services.Hero.Library.Hero;
 
 namespace Code.Battle.Heroes.Rendering;
 

@@ -1,6 +1,5 @@
 using Code.Lib;
 using Code.Services.Hero.Library;
-using HeroRecord = Code.Services.Hero.Library.Hero;
 
 namespace Code.Battle.Heroes;
 

@@ -1,0 +1,141 @@
+namespace Code.UI;
+
+/// <summary>
+/// The one owner of what is on screen: a modal, a stack of popups of which only the top one is attached, the tutorial, help
+/// bubbles, the loading overlay and error views.
+/// </summary>
+public sealed partial class UIManager : SceneComponent
+{
+    public const string ModalContainer = "Container_Modal";
+    public const string PopupContainer = "Container_Popup";
+    public const string TutorialContainer = "Container_Tutorial";
+    public const string PopoutContainer = "Container_Popout";
+    public const string LoadingContainer = "Container_Loading";
+    public const string ErrorContainer = "Container_Error";
+
+    private static readonly PerGame<UIManager> Current = new();
+
+    private readonly AsyncGate _gate = new();
+    private readonly Stack<PopupBase> _popupStack = new();
+    private int _requestedLoadingCount;
+    private ModalBase? _currentModal;
+    private Element _modalContainer = null!;
+    private Element _popupContainer = null!;
+    private Element _tutorialContainer = null!;
+    private Element _popoutContainer = null!;
+    private Element _loadingContainer = null!;
+    private Element _errorContainer = null!;
+
+    public static UIManager Instance => Current.Value;
+
+    /// <summary>Replaces the screen, and drops every popup.</summary>
+    public Task ShowModal(ModalBase modal) => Guarded(() =>
+    {
+        ClearPopups();
+        _currentModal = modal;
+        _modalContainer.Clear();
+        _modalContainer.Add(modal);
+        TriggerTutorial(modal);
+    });
+
+    /// <summary>Shows a popup. The one that was on top is detached until this one closes.</summary>
+    public Task ShowNewPopup(PopupBase popup) => Guarded(() =>
+    {
+        HideTopPopup();
+        _popupStack.Push(popup);
+        RevealPopup(popup);
+    });
+
+    public Task ShowTutorial(Tutorial.Tutorial tutorial) => Guarded(() =>
+    {
+        _tutorialContainer.Clear();
+        _tutorialContainer.Add(tutorial);
+    });
+
+    public void ShowPopout(Element target, string message) => _popoutContainer.Add(new Popout(target, message));
+
+    /// <summary>Blocks the screen until every such request has been matched by a <see cref="HideLoading"/>.</summary>
+    public Task ShowLoading() => Guarded(() =>
+    {
+        if (_requestedLoadingCount++ == 0)
+        {
+            _loadingContainer.Add(new Loading());
+        }
+    });
+
+    public Task HideLoading() => Guarded(() =>
+    {
+        if (--_requestedLoadingCount == 0)
+        {
+            _loadingContainer.Clear();
+        }
+    });
+
+    /// <summary>
+    /// Does the work behind the loading overlay. If it fails the overlay stays, under the error view that the failing service has
+    /// brought up.
+    /// </summary>
+    public async Task WhileLoading(Func<Task> work)
+    {
+        await ShowLoading();
+        await work();
+        await HideLoading();
+    }
+
+    protected override void Awake()
+    {
+        Current.Value = this;
+        var root = Owner.Get<UIDocument>().Root;
+        _modalContainer = root.Named(ModalContainer);
+        _popupContainer = root.Named(PopupContainer);
+        _tutorialContainer = root.Named(TutorialContainer);
+        _popoutContainer = root.Named(PopoutContainer);
+        _loadingContainer = root.Named(LoadingContainer);
+        _errorContainer = root.Named(ErrorContainer);
+    }
+
+    private static void TriggerTutorial(UIBase? shown) =>
+        Services.Tutorial.TutorialService.Instance?.Trigger(Services.Tutorial.TutorialStep.TriggerType.UILoaded, shown);
+
+    private void RevealPopup(PopupBase popup)
+    {
+        popup.Detached += OnPopupClosed;
+        _popupContainer.Add(popup);
+        TriggerTutorial(popup);
+    }
+
+    private void HideTopPopup()
+    {
+        if (_popupStack.TryPeek(out var top))
+        {
+            top.Detached -= OnPopupClosed;
+            _popupContainer.Remove(top);
+        }
+    }
+
+    private void ClearPopups()
+    {
+        HideTopPopup();
+        _popupStack.Clear();
+    }
+
+    private void OnPopupClosed() => Guarded(() =>
+    {
+        _popupStack.Pop().Detached -= OnPopupClosed;
+        if (_popupStack.TryPeek(out var below))
+        {
+            RevealPopup(below);
+        }
+        else
+        {
+            TriggerTutorial(_currentModal);
+        }
+    }).Forget();
+
+    /// <summary>Changes the containers at once, or, if asked from within another change, right after that one.</summary>
+    private async Task Guarded(Action change)
+    {
+        using var turn = await _gate.Enter();
+        Guard.Run(change, static change => change());
+    }
+}

@@ -1,0 +1,52 @@
+namespace Code.UI;
+
+/// <summary>The base of the game's elements. It is told of every attach and detach, its own or an ancestor's.</summary>
+public abstract class UIBase : Element
+{
+    private int _detachCount;
+
+    protected UIBase(params ReadOnlySpan<string> classes)
+        : base(classes)
+    {
+        Detached += Cleanup;
+        Attached += OnAdded;
+    }
+
+    /// <summary>The place to subscribe to services and to borrow rigs.</summary>
+    protected virtual void OnAdded()
+    {
+    }
+
+    /// <summary>Lets go of whatever <see cref="OnAdded"/> took.</summary>
+    protected virtual void OnRemoved()
+    {
+    }
+
+    /// <summary>Runs the step now and again after each pause, one frame unless given, until the next detach.</summary>
+    protected void RepeatWhileAttached(Action step, int pauseMilliseconds = 0)
+    {
+        Repeat(_detachCount).Forget();
+
+        async Task Repeat(int detachCount)
+        {
+            while (IsAttached && detachCount == _detachCount)
+            {
+                step();
+                await (pauseMilliseconds > 0 ? Wait.Milliseconds(pauseMilliseconds) : Wait.NextFrame());
+            }
+        }
+    }
+
+    /// <summary>Turns an element clockwise from upright, until the next detach.</summary>
+    protected void SpinWhileAttached(Element element, float degreesPerSecond)
+    {
+        float angle = 0;
+        RepeatWhileAttached(() => element.Style.Rotation = angle = (angle + (Clock.DeltaTime * degreesPerSecond)) % 360);
+    }
+
+    private void Cleanup()
+    {
+        _detachCount++;
+        OnRemoved();
+    }
+}

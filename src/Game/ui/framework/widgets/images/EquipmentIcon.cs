@@ -1,0 +1,9 @@
+using Code.UI.Library.Renderers;
+
+namespace Code.UI.Objects.SceneObjects;
+
+public sealed class EquipmentIcon : UIBase
+{
+    public EquipmentIcon(EquipmentRecord? equipment) =>
+        Style.BackgroundImage = equipment is null ? null : EquipmentIconRenderer.RenderEquipmentIcon(equipment);
+}

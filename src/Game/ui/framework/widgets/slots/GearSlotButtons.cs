@@ -1,0 +1,12 @@
+using Code.Lib.Enums;
+
+namespace Code.UI.Components.Buttons;
+
+public sealed class EquipmentSlotButton : CardButton
+{
+    public EquipmentSlotButton(HeroRecord hero, EquipmentSlot equipmentSlot)
+        : base(equipmentSlot == EquipmentSlot.Invalid ? null : new Objects.EquipmentSlot(hero, equipmentSlot)) =>
+        this.SetHidden(equipmentSlot == EquipmentSlot.Invalid);
+}
+
+public sealed class SkillSlotButton(HeroRecord? hero) : CardButton(hero is null ? null : new Objects.SkillSlot(hero));

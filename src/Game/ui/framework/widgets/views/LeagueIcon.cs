@@ -1,0 +1,13 @@
+using Code.Lib.Enums;
+using Code.UI.Library.Renderers;
+
+namespace Code.UI.Objects;
+
+public sealed class LeagueIcon : UIBase
+{
+    public LeagueIcon(League league)
+    {
+        Add(new Label(league.GetDivision()));
+        Style.BackgroundImage = LeagueIconRenderer.GetIcon(league);
+    }
+}
