@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Code.Initialization;
 using Code.Services;
 using Code.Services.Terms;
+using Code.UI;
 using Dravn.Backend;
 using Dravn.Desktop.Settings;
 using Dravn.Desktop.Wiring;
@@ -24,6 +25,7 @@ public sealed class GameSession : IDisposable
     public GameSession(SessionOptions? options = null)
     {
         _options = options ?? new SessionOptions();
+        HasInterface = _options.HasInterface;
         Settings = SettingsReader.Read(["--data-dir", _folder.Path, .. _options.Arguments], _ => null);
         if (_options.SkipQuestions)
         {
@@ -36,6 +38,9 @@ public sealed class GameSession : IDisposable
     }
 
     public GameSettings Settings { get; }
+
+    /// <summary>Whether the next start has the game's screens.</summary>
+    public bool HasInterface { get; set; }
 
     /// <summary>The host of the current start; a restart makes a new one.</summary>
     public HeadlessHost Host { get; private set; }
@@ -108,6 +113,10 @@ public sealed class GameSession : IDisposable
         Host = new HeadlessHost(_options.Seed, OpenPreferences(), _wallClock);
         Wire.Connect(_wiring.Transport);
         GameWiring.Load(_options.Platform(_wiring.CreatePlatform(Wire) with { Links = Device, Haptics = Device }));
+        if (!HasInterface)
+        {
+            UIManager.Instance.Owner.Destroy();
+        }
 
         InitManager.LoadingComplete += () => HasBooted = true;
         InitManager.BattleNotFinished += _ => HasBooted = true;
