@@ -10,8 +10,8 @@ namespace Code.UI.Modals;
 public sealed class OrvendelTab : ModalBase
 {
     private readonly Label _teamPowerLabel = new("", "l", "teamPowerLabel");
-    private readonly OrvendelActivityButton _duelButton = new(OrvendelActivityButton.ActivityType.Duels);
-    private readonly OrvendelActivityButton _campaignButton = new(OrvendelActivityButton.ActivityType.Campaigns);
+    private readonly OrvendelActivityButton _duelButton = new(OrvendelActivityButton.Type.Duels);
+    private readonly OrvendelActivityButton _campaignButton = new(OrvendelActivityButton.Type.Campaigns);
 
     public OrvendelTab()
     {
