@@ -23,16 +23,22 @@ public abstract class UIBase : Element
     }
 
     /// <summary>Runs the step now and again after each pause, one frame unless given, until the next detach.</summary>
-    protected void RepeatWhileAttached(Action step, int pauseMilliseconds = 0)
+    protected void RepeatWhileAttached(Action step, int pauseMilliseconds = 0) => LoopWhileAttached(() =>
     {
-        Repeat(_detachCount).Forget();
+        step();
+        return pauseMilliseconds > 0 ? Wait.Milliseconds(pauseMilliseconds) : Wait.NextFrame();
+    });
 
-        async Task Repeat(int detachCount)
+    /// <summary>Runs one turn after another until the next detach. Each turn does its own waiting.</summary>
+    protected void LoopWhileAttached(Func<Task> turn)
+    {
+        Loop(_detachCount).Forget();
+
+        async Task Loop(int detachCount)
         {
             while (IsAttached && detachCount == _detachCount)
             {
-                step();
-                await (pauseMilliseconds > 0 ? Wait.Milliseconds(pauseMilliseconds) : Wait.NextFrame());
+                await turn();
             }
         }
     }

@@ -1,0 +1,39 @@
+using Code.Services.Shop;
+
+namespace Code.UI.Components.Panels;
+
+/// <summary>Goods that are on sale for a limited time. Once that is up, the panel keeps asking for a new catalogue.</summary>
+/// <param name="caption">What stands before the remaining time.</param>
+public abstract class CountdownPanel(string caption) : UIBase
+{
+    private const int TickMilliseconds = 1000;
+    private const int RetryMilliseconds = 5000;
+
+    protected Label RemainingTimeLabel { get; } = new("", "remainingTimeLabel");
+
+    /// <summary>In Unix seconds; none while there is nothing to count down to.</summary>
+    protected abstract int? EndsAt { get; }
+
+    protected override void OnAdded() => LoopWhileAttached(UpdateTimeLabel);
+
+    private Task UpdateTimeLabel()
+    {
+        long? remaining = EndsAt - Clock.UtcNow.ToUnixTimeSeconds();
+        RemainingTimeLabel.Text = remaining switch
+        {
+            null => "",
+            < 0 => "Refreshing...",
+            < 60 => $"{caption} {remaining}s",
+            < 3600 => $"{caption} {remaining / 60}m {remaining % 60}s",
+            _ => $"{caption} {remaining / 3600}h {remaining / 60 % 60}m {remaining % 60}s",
+        };
+
+        if (remaining < 0)
+        {
+            ShopService.Instance.ForceRefreshShop();
+            return Wait.Milliseconds(RetryMilliseconds);
+        }
+
+        return Wait.Milliseconds(TickMilliseconds);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Code.UI.Popups;
+
+public sealed class CannotEmptyOrvendelPopup() : NoticePopup(
+    "Empty Orvendel Deck",
+    "You can not complete this action as it would empty your Orvendel battle deck.\n\n"
+    + "Your Orvendel deck can not be empty as it would prevent you and others from participating in Orvendel activities.");

@@ -1,0 +1,19 @@
+using Code.UI.Components;
+
+namespace Code.UI.Popups;
+
+/// <summary>A splash of what was gained. A tap on a reward closes it, and opens that reward's own popup.</summary>
+public abstract class RewardSplash : SplashPopup
+{
+    protected RewardSplash(string title, string caption, IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)
+    {
+        var loot = new LootGrid(currencies, tokens, null, null).Unpickable();
+        loot.Interacted += Close;
+        Show(title, new Element("rewards").Unpickable().With(new Label(caption, "l").Unpickable(), loot));
+    }
+}
+
+public sealed class StorePurchasePopup(IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)
+    : RewardSplash("PURCHASE SUCCESSFUL!", "Rewards:", currencies, tokens);
+
+public sealed class TicketLevelupPopup(HeroTokenRecord token) : RewardSplash("TICKET LEVEL UP!", "Upgraded Ticket:", null, [token]);

@@ -1,0 +1,47 @@
+using Code.Lib.Enums;
+using Code.Services.Adventure;
+using Code.Services.Token;
+using Code.UI.Components.Buttons;
+using Code.UI.Components.Panels;
+using Code.Util;
+
+namespace Code.UI.Popups;
+
+/// <summary>A stack of potions, one of which can be given to a hero of the run.</summary>
+public sealed class PotionPopup : CloseablePopupBase
+{
+    private readonly PotionStack _potion;
+
+    public PotionPopup(PotionStack potion)
+    {
+        _potion = potion;
+        Title.Text = TokenService.Instance.GetPotionType(potion.PotionId) is { } type ? $"{type.Rarity} {type.Name}" : "Potion";
+        Content.Add(new PotionPanel(potion));
+        Action.Add(new ActionButton("Use").WithClass("green").OnPress(OnUseClicked));
+    }
+
+    /// <summary>Raised once a hero has drunk the potion.</summary>
+    public event Action? Used;
+
+    private void OnUseClicked()
+    {
+        var choice = new SelectDeckSlotPopup(_potion);
+        choice.SlotSelected += slot => Use(slot).Forget();
+        UIManager.Instance.ShowNewPopup(choice);
+    }
+
+    private async Task Use(DeckSlot slot)
+    {
+        await Wait.NextFrame();
+        if (AdventureService.Instance.GetDeck().Slots?.GetValueOrDefault($"{slot}") is null)
+        {
+            await UIManager.Instance.ShowNewPopup(new DeckSlotEmptyPopup());
+            return;
+        }
+
+        RemoveFromHierarchy();
+        HapticHelper.Success();
+        await UIManager.Instance.WhileLoading(() => AdventureService.Instance.UsePotion(slot, _potion.PotionId));
+        Used?.Invoke();
+    }
+}
