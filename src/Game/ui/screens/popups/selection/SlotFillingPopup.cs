@@ -1,0 +1,27 @@
+using Code.Lib.Enums;
+using Code.Services.Adventure;
+using Code.Services.Adventure.Library;
+
+namespace Code.UI.Popups;
+
+/// <summary>A choice for one slot of the run's deck. It is over when a new deck arrives with a hero in that slot.</summary>
+public abstract class SlotFillingPopup(string title, DeckSlot deckSlot) : CloseablePopupBase(title)
+{
+    protected DeckSlot DeckSlot => deckSlot;
+
+    protected override void OnAdded() => AdventureService.Instance.DeckRefreshed += OnDeckRefreshed;
+
+    protected override void OnRemoved() => AdventureService.Instance.DeckRefreshed -= OnDeckRefreshed;
+
+    protected void OnDeckRefreshed(Deck deck) => CloseIfFilled(deck).Forget();
+
+    private async Task CloseIfFilled(Deck deck)
+    {
+        // The popup may be in the middle of being shown.
+        await Wait.NextFrame();
+        if (deck.Slots?.ContainsKey($"{deckSlot}") ?? false)
+        {
+            RemoveFromHierarchy();
+        }
+    }
+}
