@@ -1,3 +1,4 @@
+using Code.Services.Tutorial;
 using Code.UI;
 using Code.UI.Modals;
 using Dravn.Engine.UI;
@@ -7,9 +8,6 @@ namespace Dravn.Playtest;
 /// <summary>Plays the whole game the way a person does: by looking at the screen and tapping it.</summary>
 public sealed partial class Player : IDisposable
 {
-    private const string TutorialStateKey = "vosk.dravn.tutorial.TutState";
-    private const int TutorialOver = 1300;
-
     /// <summary>Long enough for entrance animations to end.</summary>
     private const double Glance = 0.6;
 
@@ -52,7 +50,7 @@ public sealed partial class Player : IDisposable
         var player = new Player(GameSession.Start(options));
         try
         {
-            App.Preferences.SetInt(TutorialStateKey, TutorialOver);
+            App.Preferences.SetInt(TutorialService.TutorialStateKey, TutorialService.SkippedTutorialState);
             past(new Account(player.Host));
             player.Session.HasInterface = true;
             player.Restart<TScreen>();

@@ -14,6 +14,7 @@ using Code.Services.Shop;
 using Code.Services.Terms;
 using Code.Services.Token;
 using Code.Services.Town;
+using Code.Services.Tutorial;
 using Code.Services.Version;
 
 namespace Code.Services;
@@ -47,6 +48,7 @@ public sealed class Boot
         TownService.Create(),
         OrvendelService.Create(),
         AdventureService.Create(),
+        TutorialService.Create(),
     ];
 
     private Action<int, int>? _progressReported;

@@ -1,3 +1,5 @@
+using Code.Services.Tutorial;
+
 namespace Code.UI;
 
 /// <summary>
@@ -95,7 +97,7 @@ public sealed partial class UIManager : SceneComponent
     }
 
     private static void TriggerTutorial(UIBase? shown) =>
-        Services.Tutorial.TutorialService.Instance?.Trigger(Services.Tutorial.TutorialStep.TriggerType.UILoaded, shown);
+        TutorialService.Instance?.Trigger(TutorialStep.TriggerType.UILoaded, shown);
 
     private void RevealPopup(PopupBase popup)
     {
