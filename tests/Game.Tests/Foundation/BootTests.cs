@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Code.Initialization;
 using Code.Services;
 using Code.Services.Environment;
@@ -20,6 +21,8 @@ public sealed class BootTests
         game.RunBoot();
 
         Assert.Equal(Enumerable.Range(1, reports.Count).Select(booted => (booted, reports.Count)), reports);
+
+        // The environment service is listed twice.
         Assert.Equal(reports.Count - 1, Scene.Current.Roots.Count(root => root.Name.StartsWith("Service: Code.")));
         Assert.Empty(game.Host.Log.Errors);
     }
@@ -44,9 +47,26 @@ public sealed class BootTests
     public void AFailingSubscriberOfTheStartUpIsAnErrorInInit()
     {
         using var game = new GameSession();
-        InitManager.LoadingComplete += () => throw new InvalidOperationException();
-        game.Host.RunUntil(() => game.HasBooted);
+        InitManager.LoadingStarted += () => throw new InvalidOperationException();
+        game.Host.Run(1);
         Assert.Equal(["error in init."], game.CriticalErrors);
+        Assert.Empty(game.Wire.Calls);
+    }
+
+    [Theory]
+    [InlineData("duel", "run", "duel")]
+    [InlineData(null, "run", "run")]
+    [InlineData(null, null, "menu")]
+    public void TheHallsUnfinishedBattleComesBeforeTheRuns(string? hall, string? run, string expected)
+    {
+        using var game = new GameSession();
+        var announced = new List<string>();
+        InitManager.BattleNotFinished += battle => announced.Add(battle.BattleInfo.Title);
+        InitManager.LoadingComplete += () => announced.Add("menu");
+        game.Wire.Handle("https://orvendel.", HoldingBattle(hall));
+        game.Wire.Handle("https://adventure.", HoldingBattle(run));
+        game.RunBoot();
+        Assert.Equal([expected], announced);
     }
 
     [Theory]
@@ -99,4 +119,12 @@ public sealed class BootTests
         game.Host.Run(1);
         Assert.Equal([(3, 0), (3, 0.1), (6, 0.2), (17, 0.3)], game.Device.Pulses.Select(p => (p.Constant, Math.Round(p.Time - start, 2))));
     }
+
+    private static Wiretap.Handler HoldingBattle(string? title) => async (call, forward) =>
+    {
+        var reply = await forward(call);
+        var record = JsonNode.Parse(reply.Body)!;
+        (record as JsonObject)?["Battle"] = title is null ? null : new JsonObject { ["BattleInfo"] = new JsonObject { ["Title"] = title } };
+        return reply with { Body = record.ToJsonString() };
+    };
 }
