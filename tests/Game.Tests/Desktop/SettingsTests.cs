@@ -20,7 +20,8 @@ public sealed class SettingsTests : IDisposable
         };
 
         var settings = SettingsReader.Read(["--client-id=a=b"], environment.GetValueOrDefault);
-        Assert.Equal((RendererChoice.OpenGL, "environment.test:8443", "a=b"), (settings.Renderer, settings.Build.Domain, settings.Build.ClientId));
+        Assert.Equal(
+            (RendererChoice.OpenGL, "environment.test:8443", "a=b"), (settings.Renderer, settings.Build.Domain, settings.Build.ClientId));
     }
 
     [Theory]
@@ -36,7 +37,8 @@ public sealed class SettingsTests : IDisposable
     public void ABadSettingIsOneLineThatNamesIt(string arguments, string file, string expected)
     {
         File.WriteAllText(_folder["settings.json"], file);
-        var error = Assert.Throws<SettingsException>(() => SettingsReader.Read(["--data-dir", _folder.Path, .. arguments.Split(' ')], _ => null));
+        var error = Assert.Throws<SettingsException>(
+            () => SettingsReader.Read(["--data-dir", _folder.Path, .. arguments.Split(' ')], _ => null));
         Assert.Contains(expected, error.Message);
         Assert.DoesNotContain('\n', error.Message);
     }

@@ -39,7 +39,8 @@ public sealed class WiringTests
     public void AnotherDomainStartsNoBackendAndTrustsNoSelfSignedCertificate()
     {
         using var game = new GameSession();
-        using var remote = new GameWiring(SettingsReader.Read(["--data-dir", game.Settings.Data.Path, "--domain", "a.test"], _ => null));
+        using var remote = new GameWiring(
+            SettingsReader.Read(["--data-dir", game.Settings.Data.Path, "--domain", "a.test"], _ => null));
         Assert.Null(remote.Backend);
 
         var reply = remote.Transport.Send(new HttpCall($"https://127.0.0.1:{game.Backend.Port}/"), CancellationToken.None);

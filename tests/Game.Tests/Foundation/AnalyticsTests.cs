@@ -12,7 +12,8 @@ public sealed class AnalyticsTests
     public void AnEventIsKeptWithItsTypedParametersUntilDeletionIsRequested()
     {
         using var game = GameSession.Start();
-        AnalyticsService.Instance.CompleteOrvendelCampaign(TowerFaction.Orc, 3, new TownLevels(1, 2, 3, 4, 5, 6), isVictory: true);
+        AnalyticsService.Instance.CompleteOrvendelCampaign(
+            TowerFaction.Orc, 3, new TownLevels(1, 2, 3, 4, 5, 6), isVictory: true);
         Assert.Equal(
             """{"faction":"Orc","levelId":3,"townHallLevel":1,"warriorBarracksLevel":2,"hunterBarracksLevel":3,"""
             + "\"clericBarracksLevel\":4,\"mageBarracksLevel\":5,\"rogueBarracksLevel\":6,\"isVictory\":true}",

@@ -117,14 +117,16 @@ public sealed class BootTests
         HapticHelper.Celebration();
         SettingsService.Instance.SetHapticsEnabled(false);
         game.Host.Run(1);
-        Assert.Equal([(3, 0), (3, 0.1), (6, 0.2), (17, 0.3)], game.Device.Pulses.Select(p => (p.Constant, Math.Round(p.Time - start, 2))));
+        Assert.Equal(
+            [(3, 0), (3, 0.1), (6, 0.2), (17, 0.3)], game.Device.Pulses.Select(p => (p.Constant, Math.Round(p.Time - start, 2))));
     }
 
     private static Wiretap.Handler HoldingBattle(string? title) => async (call, forward) =>
     {
         var reply = await forward(call);
         var record = JsonNode.Parse(reply.Body)!;
-        (record as JsonObject)?["Battle"] = title is null ? null : new JsonObject { ["BattleInfo"] = new JsonObject { ["Title"] = title } };
+        (record as JsonObject)?["Battle"] =
+            title is null ? null : new JsonObject { ["BattleInfo"] = new JsonObject { ["Title"] = title } };
         return reply with { Body = record.ToJsonString() };
     };
 }

@@ -97,7 +97,8 @@ public sealed class ConsentTests
             Journal.Values(game.Settings.Data.Attribution, "af_purchase"));
     }
 
-    private static List<PlatformSheet> Sheets(GameSession game) => game.Host.Runtime.Document?.Root.FindAll<PlatformSheet>() ?? [];
+    private static List<PlatformSheet> Sheets(GameSession game) =>
+        game.Host.Runtime.Document?.Root.FindAll<PlatformSheet>() ?? [];
 
     private static Element WaitFor<T>(GameSession game)
     {

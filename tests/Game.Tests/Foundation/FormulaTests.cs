@@ -4,7 +4,8 @@ namespace Code.Tests.Foundation;
 
 public sealed class FormulaTests
 {
-    private static Stats Veteran => new() { Strength = 100, Dexterity = 200, Intelligence = 300, Vitality = 1000, Armor = 500, Power = 50 };
+    private static Stats Veteran =>
+        new() { Strength = 100, Dexterity = 200, Intelligence = 300, Vitality = 1000, Armor = 500, Power = 50 };
 
     [Fact]
     public void AttributesBecomeRatingsAndRatingsBecomeBattleValues()
@@ -12,7 +13,8 @@ public sealed class FormulaTests
         var ratings = new Ratings(Veteran);
         Assert.Equal([70, 400, 325, 15, 20, 100, 40, 100, 110, 20, 60, 30, 50], ratings.ToArray());
         Assert.Equal(1340, ratings.TotalPower());
-        Assert.Equal("0.6333 0.1115 0.8919 3.026 1076 0.007093 0.02392 1.102 1.301 0.9196 0.1115 1.422 1.017 0.02406", Values(ratings));
+        Assert.Equal(
+            "0.6333 0.1115 0.8919 3.026 1076 0.007093 0.02392 1.102 1.301 0.9196 0.1115 1.422 1.017 0.02406", Values(ratings));
 
         ratings.Modify(new Modifiers { DamageRating = 0.5f });
         Assert.Equal(22.5f, ratings.DamageRating);
@@ -45,7 +47,8 @@ public sealed class FormulaTests
         Assert.Equivalent(Veteran, stats);
 
         var mixed = new Modifiers { AttackSpeedRating = 0.2f, MagicResistanceRating = -0.3f };
-        Assert.Equal([false, true, true], new[] { mixed, mixed * mixed, mixed - mixed }.Select(modifiers => modifiers.IsPositive()));
+        Assert.Equal(
+            [false, true, true], new[] { mixed, mixed * mixed, mixed - mixed }.Select(modifiers => modifiers.IsPositive()));
         Assert.True((mixed + (mixed * -1)).IsZero());
         Assert.False(mixed.IsZero());
     }

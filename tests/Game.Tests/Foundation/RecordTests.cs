@@ -12,7 +12,8 @@ public sealed class RecordTests
     [InlineData("""{"Class":"Mage"}""")]
     [InlineData("""{"Class":4}""")]
     [InlineData("""{"class":"Mage","Unknown":[1]}""")]
-    public void AnEnumIsReadByNameOrNumber(string json) => Assert.Equal(AdventurerClass.Mage, JsonHelper.FromJson<Hero>(json).Class);
+    public void AnEnumIsReadByNameOrNumber(string json) =>
+        Assert.Equal(AdventurerClass.Mage, JsonHelper.FromJson<Hero>(json).Class);
 
     [Fact]
     public void AnEnumIsWrittenByNameOnlyWhereMarkedOrAsAKey()
@@ -66,7 +67,8 @@ public sealed class RecordTests
     [Fact]
     public void AClonedSkillSharesNothing()
     {
-        var skill = new Skill { TargetingType = TargetingType.EnemyClosest, TemplateAddress = "a", Modifiers = new() { DodgeRating = 1 } };
+        var skill =
+            new Skill { TargetingType = TargetingType.EnemyClosest, TemplateAddress = "a", Modifiers = new() { DodgeRating = 1 } };
         var clone = skill.Clone();
         Assert.Equivalent(skill, clone, strict: true);
         Assert.NotSame(skill.Modifiers, clone.Modifiers);
@@ -75,5 +77,6 @@ public sealed class RecordTests
     [Theory]
     [InlineData("""{"Currency":[],"Trophy":[20,10]}""", false)]
     [InlineData("""{"Potion":[{"PotionId":1,"Amount":1}]}""", true)]
-    public void PotionsAreLootAndTrophiesAreNot(string json, bool any) => Assert.Equal(any, JsonHelper.FromJson<Rewards>(json).HasAnyReward());
+    public void PotionsAreLootAndTrophiesAreNot(string json, bool any) =>
+        Assert.Equal(any, JsonHelper.FromJson<Rewards>(json).HasAnyReward());
 }

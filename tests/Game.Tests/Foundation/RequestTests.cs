@@ -18,8 +18,10 @@ public sealed class RequestTests : IDisposable
     public void APostCarriesTheIdentityAndABodyThatIsNotLogged()
     {
         _game.Wire.Fake(Address, "[1,2]");
-        Assert.Equal([1, 2], _game.Host.Await(Request.Post<List<int>>(Address, AuthenticationService.Instance, new[] { "secret" })));
-        Assert.Equal([$"<color=green>[>] {Address} </color>", "<color=green>[<] [1,2] </color>"], _game.Host.Log.Information.TakeLast(2));
+        Assert.Equal(
+            [1, 2], _game.Host.Await(Request.Post<List<int>>(Address, AuthenticationService.Instance, new[] { "secret" })));
+        Assert.Equal(
+            [$"<color=green>[>] {Address} </color>", "<color=green>[<] [1,2] </color>"], _game.Host.Log.Information.TakeLast(2));
         _game.Host.Await(Request.Post<List<int>>(Address, null, null));
 
         Assert.Equal(

@@ -14,7 +14,8 @@ public sealed class RuleTests
     [InlineData(401, "Iron III")]
     [InlineData(400, "Unranked")]
     [InlineData(-5, "Unranked")]
-    public void TrophiesGiveTheLeague(int trophies, string name) => Assert.Equal(name, LeagueCalculator.GetLeague(trophies).Name());
+    public void TrophiesGiveTheLeague(int trophies, string name) =>
+        Assert.Equal(name, LeagueCalculator.GetLeague(trophies).Name());
 
     [Fact]
     public void ValuesOutsideAnEnumGetAFallbackText()

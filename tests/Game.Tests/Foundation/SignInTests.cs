@@ -85,7 +85,8 @@ public sealed class SignInTests
             forward(call with { Body = call.Body!.Replace(PlatformKit.Current.Online.AccessToken, "wrong") }));
         RunUntilError(game);
         Assert.Equal([SignInFailed], game.CriticalErrors);
-        Assert.Contains(game.Host.Log.Errors, line => line.Contains("failure responding to challenge") && line.Contains("NotAuthorized"));
+        Assert.Contains(
+            game.Host.Log.Errors, line => line.Contains("failure responding to challenge") && line.Contains("NotAuthorized"));
     }
 
     [Fact]
@@ -106,7 +107,8 @@ public sealed class SignInTests
         game.Host.WallClock.Advance(TimeSpan.FromHours(2));
         using (game.Wire.Fail("players."))
         {
-            Assert.Equal("platform authentication failed.", Assert.Throws<Exception>(() => game.Host.Await(platform.GetAccessToken())).Message);
+            Assert.Equal(
+                "platform authentication failed.", Assert.Throws<Exception>(() => game.Host.Await(platform.GetAccessToken())).Message);
         }
 
         game.Host.Await(Task.WhenAll(platform.GetPlatformPlayerId(), platform.GetAccessToken()));
@@ -138,7 +140,8 @@ public sealed class SignInTests
         Assert.DoesNotContain(written, text => secrets.Any(text.Contains));
     }
 
-    private static int Refreshes(GameSession game) => game.Wire.Calls.Count(call => call.Body?.Contains("REFRESH_TOKEN_AUTH") == true);
+    private static int Refreshes(GameSession game) =>
+        game.Wire.Calls.Count(call => call.Body?.Contains("REFRESH_TOKEN_AUTH") == true);
 
     private static void RunUntilError(GameSession game)
     {
