@@ -26,8 +26,8 @@ public abstract class PlatformSheet : Element
         _buttons.Add(new SheetButton(kind).With(new Label(text, "sheet-button-text")).OnClick(() => Close(action)));
 
     /// <summary>Adds the cross in the corner, which closes the sheet and then acts.</summary>
-    protected void AddCloseButton(
-        Action action) => _frame.Add(new SheetButton(SheetButtonKind.Close).OnClick(() => Close(action)));
+    protected void AddCloseButton(Action action) =>
+        _frame.Add(new SheetButton(SheetButtonKind.Close).OnClick(() => Close(action)));
 
     private void Close(Action then)
     {

@@ -21,7 +21,8 @@ public sealed class SettingsTests : IDisposable
 
         var settings = SettingsReader.Read(["--client-id=a=b"], environment.GetValueOrDefault);
         Assert.Equal(
-            (RendererChoice.OpenGL, "environment.test:8443", "a=b"), (settings.Renderer, settings.Build.Domain, settings.Build.ClientId));
+            (RendererChoice.OpenGL, "environment.test:8443", "a=b"),
+            (settings.Renderer, settings.Build.Domain, settings.Build.ClientId));
     }
 
     [Theory]

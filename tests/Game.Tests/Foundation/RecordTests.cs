@@ -67,8 +67,7 @@ public sealed class RecordTests
     [Fact]
     public void AClonedSkillSharesNothing()
     {
-        var skill =
-            new Skill { TargetingType = TargetingType.EnemyClosest, TemplateAddress = "a", Modifiers = new() { DodgeRating = 1 } };
+        var skill = new Skill { TargetingType = TargetingType.EnemyClosest, Modifiers = new() { DodgeRating = 1 } };
         var clone = skill.Clone();
         Assert.Equivalent(skill, clone, strict: true);
         Assert.NotSame(skill.Modifiers, clone.Modifiers);

@@ -107,8 +107,8 @@ public sealed class SignInTests
         game.Host.WallClock.Advance(TimeSpan.FromHours(2));
         using (game.Wire.Fail("players."))
         {
-            Assert.Equal(
-                "platform authentication failed.", Assert.Throws<Exception>(() => game.Host.Await(platform.GetAccessToken())).Message);
+            var failure = Assert.Throws<Exception>(() => game.Host.Await(platform.GetAccessToken()));
+            Assert.Equal("platform authentication failed.", failure.Message);
         }
 
         game.Host.Await(Task.WhenAll(platform.GetPlatformPlayerId(), platform.GetAccessToken()));
