@@ -39,10 +39,12 @@ public static class Options
     public static Option CommunityUrl { get; } =
         new("community-url", Link, "https://dravn.example/community", "The invitation to the community's server");
 
+    public static Option StoreUrl { get; } = new("store-url", Link, "https://dravn.example/download", "Where updates are to be had");
+
     public static IReadOnlyList<Option> All { get; } =
     [
         DataDir, Renderer, Domain, ClientId, KeyPassphrase, AttributionAppId, AttributionDevKey,
-        TermsUrl, PrivacyUrl, CommunityUrl,
+        TermsUrl, PrivacyUrl, CommunityUrl, StoreUrl,
     ];
 
     public static string Help => $$"""

@@ -29,6 +29,7 @@ public static class SettingsReader
             TermsUrl = ValueOf(Options.TermsUrl, all),
             PrivacyUrl = ValueOf(Options.PrivacyUrl, all),
             CommunityUrl = ValueOf(Options.CommunityUrl, all),
+            StoreUrl = ValueOf(Options.StoreUrl, all),
         });
     }
 
