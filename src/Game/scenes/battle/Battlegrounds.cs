@@ -37,7 +37,7 @@ public static class Battlegrounds
         Of(Battleground.ThroneRoom, "throne-room", LitProps, new(Motes(Hue.Sunlight))),
         Of(Battleground.UnderwaterBeach, "underwater-beach", LitSky, new(Bubbles, Bottom: 1, Top: 5)),
         Of(Battleground.FactionTower, "faction-tower", Unlit, new(Mist(Hue.Dust), Bottom: 4.5f, Top: 8)),
-        Of(Battleground.PvP, "duel", LitMiddle, new(Sparkles(Hue.Sunlight))),
+        Of(Battleground.PvP, "duel", LitSky, new(Sparkles(Hue.Sunlight))),
     ];
 
     /// <summary>A pulsing light, which moves with the layer that holds its source.</summary>
