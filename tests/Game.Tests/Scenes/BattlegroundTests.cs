@@ -9,7 +9,7 @@ using SkiaSharp;
 
 namespace Code.Tests.Scenes;
 
-/// <summary>Scrolls every battleground past the battle's camera, and leaves sheets in <c>artifacts/art</c> for people to judge.</summary>
+/// <summary>Scrolls every battleground past a camera, and leaves sheets in <c>artifacts/art</c> for people to judge.</summary>
 public sealed class BattlegroundTests : IDisposable
 {
     // What the unit panels leave in sight, and a little more, in canvas units.
@@ -103,7 +103,8 @@ public sealed class BattlegroundTests : IDisposable
         var units = new SceneObject("Units");
         foreach (var (index, body) in Cast.Index())
         {
-            var unit = MonsterCatalogue.Templates[body].Instantiate(units, new Vector3((2.1f * index) - 4, 1.6f * (index % 2), index % 2));
+            var place = new Vector3((2.1f * index) - 4, 1.6f * (index % 2), index % 2);
+            var unit = MonsterCatalogue.Templates[body].Instantiate(units, place);
             unit.Get<SortingGroup>().SortingOrder = BattleSorting.DefaultSortingOrder;
         }
 

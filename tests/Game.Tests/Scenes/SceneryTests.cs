@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Code.Tests.Scenes;
 
-/// <summary>Films the live backgrounds and the fire, and leaves film strips in <c>artifacts/art</c> for people to judge.</summary>
+/// <summary>Films the live backgrounds and the fire, and leaves stills in <c>artifacts/art</c> for people to judge.</summary>
 public sealed class SceneryTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
@@ -18,7 +18,12 @@ public sealed class SceneryTests : IDisposable
     [InlineData("hall-open")]
     public void ABackgroundFillsItsViewAndMoves(string name)
     {
-        var template = name switch { "village" => Sceneries.Village, "hall-closed" => Sceneries.ClosedHall, _ => Sceneries.OpenHall };
+        var template = name switch
+        {
+            "village" => Sceneries.Village,
+            "hall-closed" => Sceneries.ClosedHall,
+            _ => Sceneries.OpenHall,
+        };
         template.Instantiate();
         new SceneObject("Camera").Add(new Camera { Size = Sceneries.View, Background = new Color(1, 0, 1) });
 

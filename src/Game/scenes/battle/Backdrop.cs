@@ -7,7 +7,7 @@ using Dravn.Engine.Graphics;
 namespace Code.Scenes;
 
 /// <summary>
-/// Builds a battleground from the pictures in a folder of <c>art/battlegrounds</c>. They are drawn in the view's own art units, from
+/// Builds a battleground from the pictures in a folder of <c>art/battlegrounds</c>. They are drawn in the view's art units, from
 /// its top left: the lane is at y 930 to 1090, the panels at 1255, and everything repeats after the view's width of 1200.
 /// A viewBox holds only its layer's ink, since empty pixels cost as much to draw as full ones.
 /// </summary>
@@ -15,11 +15,11 @@ public static class Backdrop
 {
     private const float Repetition = 12;
 
-    public static BattlegroundManager.Battleground Of(Battleground id, string folder, Layer[] layers, Weather? weather = null) => new(
-        id,
-        new Template(id.ToString(), backdrop =>
+    public static BattlegroundManager.Battleground Of(Battleground id, string folder, Layer[] layers, Weather? weather = null) =>
+        new(id, new Template(id.ToString(), backdrop =>
         {
-            backdrop.Add(new Parallax { Layers = [.. layers.Select((layer, index) => AddLayer(backdrop, folder, layer, index))] });
+            var strips = layers.Select((layer, index) => AddLayer(backdrop, folder, layer, index));
+            backdrop.Add(new Parallax { Layers = [.. strips] });
             if (weather is not null)
             {
                 AddWeather(backdrop, weather, BattleSorting.Backdrop + layers.Length);

@@ -40,7 +40,7 @@ public static class Sceneries
         AddGlow(hall, 0, -0.9f, Hue.Spirit, scale: 1.3f);
         Place(hall, "Mist", 0, -5.4f).Emit(Ambience.Mist(Hue.Ice) with { Area = new Vector2(View.X, 1.6f) });
         AddFireBowls(hall, Hue.Spirit, Hue.Teal, Hue.Blue);
-        Place(hall, "Souls", 0, -2).Emit(Ambience.Motes(Hue.Spirit) with { Area = new Vector2(View.X, 10), Direction = (70, 110) });
+        Place(hall, "Souls", 0, -2).Emit(Ambience.Motes(Hue.Spirit) with { Area = new Vector2(View.X, 10), Direction = 90 });
     });
 
     public static Template OpenHall { get; } = new("Open hall", hall =>
@@ -59,10 +59,12 @@ public static class Sceneries
     });
 
     /// <summary>The brazier's bright core: one emitter.</summary>
-    public static Template FireFront { get; } = Fire("Fire front", Ambience.Flames(Hue.Sunlight, Hue.Gold, 0.7f), -0.66f, order: 1);
+    public static Template FireFront { get; } =
+        Fire("Fire front", Ambience.Flames(Hue.Sunlight, Hue.Gold, 0.7f), -0.66f, order: 1);
 
     /// <summary>The tall flames behind the core: one emitter.</summary>
-    public static Template FireBack { get; } = Fire("Fire back", Ambience.Flames(Hue.Orange, Hue.Red, 1.25f), -0.52f, order: 0);
+    public static Template FireBack { get; } =
+        Fire("Fire back", Ambience.Flames(Hue.Orange, Hue.Red, 1.25f), -0.52f, order: 0);
 
     private static Template Fire(string name, ParticleSettings flames, float y, int order) => new(name, fire =>
     {
