@@ -25,10 +25,10 @@ internal static class ToolkitSuite
 
     public static IEnumerable<Figure> Run()
     {
-        var many = Enumerable.Range(0, 40).Select(file => ($"{file}.css", string.Concat(
-            Enumerable.Range(0, 4).Select(copy => Sheet.Replace(".screen", $".screen{file}-{copy}"))))).ToArray();
+        // Each sheet has lengths of its own, since a value that was seen before is not parsed again.
+        var many = Enumerable.Range(0, 40).Select(file => ($"{file}.css", string.Concat(Enumerable.Range(0, 4).Select(
+            copy => Sheet.Replace(".screen", $".screen{file}-{copy}").Replace("px", $".{file}px"))))).ToArray();
         yield return new Figure("load 40 sheets of 28 rules, cold", Measure.Once(() => _ = new StyleSheets(many)), "ms", 100);
-        yield return new Figure("load them again, with the parser compiled", Measure.Once(() => _ = new StyleSheets(many)), "ms");
 
         using var host = new HeadlessHost();
         var root = host.AddDocument(new StyleSheets([.. many, ("bench.css", Sheet)])).With(BuildScreen());

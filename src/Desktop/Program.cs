@@ -1,4 +1,6 @@
+using Dravn.Desktop;
 using Dravn.Desktop.Settings;
+using Dravn.Desktop.Window;
 
 if (SettingsReader.AsksForHelp(args))
 {
@@ -8,11 +10,9 @@ if (SettingsReader.AsksForHelp(args))
 
 try
 {
-    var settings = SettingsReader.Read(args, Environment.GetEnvironmentVariable);
-    Console.WriteLine(settings.Data.Path);
-    return 0;
+    return Launcher.Play(SettingsReader.Read(args, Environment.GetEnvironmentVariable));
 }
-catch (SettingsException exception)
+catch (Exception exception) when (exception is SettingsException or WindowException)
 {
     Console.Error.WriteLine(exception.Message);
     return 2;

@@ -22,4 +22,7 @@ public sealed class BuildSettings
 
     /// <summary>The invitation to the community's chat server.</summary>
     public required string CommunityUrl { get; init; }
+
+    /// <summary>Where a newer build is to be had.</summary>
+    public required string StoreUrl { get; init; }
 }

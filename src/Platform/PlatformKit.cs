@@ -7,7 +7,9 @@ using Dravn.Platform.Telemetry;
 
 namespace Dravn.Platform;
 
-/// <summary>Everything that the game takes from the device and from outside services. The host installs one before the scene loads.</summary>
+/// <summary>
+/// Everything that the game takes from the device and from outside services. The host installs one before the scene loads.
+/// </summary>
 public sealed record PlatformKit
 {
     private static readonly PerGame<PlatformKit?> Installed = new();

@@ -12,8 +12,9 @@ using Microsoft.Extensions.Time.Testing;
 namespace Dravn.Playtest;
 
 /// <summary>
-/// The whole game as the desktop wires it, without a window: the real backend over real HTTPS, on a fake clock and a temporary data
-/// folder. A new session has loaded its scene but run no frame, so a test can still subscribe, or put a handler on the wire.
+/// The whole game as the desktop wires it, without a window: the real backend over real HTTPS, on a fake clock and a
+/// temporary data folder. A new session has loaded its scene but run no frame, so a test can still subscribe, or put a
+/// handler on the wire.
 /// </summary>
 public sealed class GameSession : IDisposable
 {

@@ -27,11 +27,12 @@ public sealed class Wiretap : ITransport
     }
 
     /// <summary>Answers in the next frame, as the backend would.</summary>
-    public IDisposable Fake(string address, string body, HttpStatusCode status = HttpStatusCode.OK) => Handle(address, async (_, _) =>
-    {
-        await Wait.NextFrame();
-        return new HttpReply(status, body);
-    });
+    public IDisposable Fake(string address, string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        Handle(address, async (_, _) =>
+        {
+            await Wait.NextFrame();
+            return new HttpReply(status, body);
+        });
 
     /// <summary>Makes the backend unreachable.</summary>
     public IDisposable Fail(string address) => Handle(address, async (_, _) =>
@@ -40,7 +41,9 @@ public sealed class Wiretap : ITransport
         throw new HttpRequestException("The connection was refused.");
     });
 
-    /// <summary>Holds the requests back. Those that have not timed out go on to the backend when the stall is disposed of.</summary>
+    /// <summary>
+    /// Holds the requests back. Those that have not timed out go on to the backend when the stall is disposed of.
+    /// </summary>
     public IDisposable Stall(string address)
     {
         IDisposable? stall = null;
@@ -55,7 +58,7 @@ public sealed class Wiretap : ITransport
     {
         Calls.Add(call);
         Task<HttpReply> Forward(HttpCall passed) => _backend!.Send(passed, cancellation);
-        return _rules.FindLast(rule => call.Address.Contains(rule.Address)) is { } match ? match.Handler(call, Forward) : Forward(call);
+        return _rules.FindLast(rule => call.Address.Contains(rule.Address))?.Handler(call, Forward) ?? Forward(call);
     }
 
     internal void Connect(ITransport backend)

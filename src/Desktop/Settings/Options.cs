@@ -26,7 +26,8 @@ public static class Options
     public static Option KeyPassphrase { get; } =
         new("key-passphrase", Text, "dravn", "Encrypts the sign-in key in the data folder; set it before the first start");
 
-    public static Option AttributionAppId { get; } = new("attribution-app-id", Text, "id1357924680", "The app id for attribution");
+    public static Option AttributionAppId { get; } =
+        new("attribution-app-id", Text, "id1357924680", "The app id for attribution");
 
     public static Option AttributionDevKey { get; } =
         new("attribution-dev-key", Text, "LocalAttributionOnly0", "The developer key for attribution");
@@ -38,8 +39,13 @@ public static class Options
     public static Option CommunityUrl { get; } =
         new("community-url", Link, "https://dravn.example/community", "The invitation to the community's server");
 
+    public static Option StoreUrl { get; } = new("store-url", Link, "https://dravn.example/download", "Where updates are to be had");
+
     public static IReadOnlyList<Option> All { get; } =
-        [DataDir, Renderer, Domain, ClientId, KeyPassphrase, AttributionAppId, AttributionDevKey, TermsUrl, PrivacyUrl, CommunityUrl];
+    [
+        DataDir, Renderer, Domain, ClientId, KeyPassphrase, AttributionAppId, AttributionDevKey,
+        TermsUrl, PrivacyUrl, CommunityUrl, StoreUrl,
+    ];
 
     public static string Help => $$"""
         Usage: Dravn [options]

@@ -3,7 +3,9 @@ using Dravn.Platform;
 
 namespace Dravn.Desktop.Settings;
 
-/// <summary>Reads the settings from the file in the data folder, the environment and the command line; the later source wins.</summary>
+/// <summary>
+/// Reads the settings from the file in the data folder, the environment and the command line; the later source wins.
+/// </summary>
 public static class SettingsReader
 {
     public static bool AsksForHelp(string[] arguments) => arguments.Any(argument => argument is "--help" or "-h");
@@ -16,7 +18,8 @@ public static class SettingsReader
         var data = new DataFolder(Path.GetFullPath(ValueOf(Options.DataDir, overrides)));
         Given[] all = [.. FromFile(data.Settings), .. overrides];
 
-        return new GameSettings(data, Enum.Parse<RendererChoice>(ValueOf(Options.Renderer, all), ignoreCase: true), new BuildSettings
+        var renderer = Enum.Parse<RendererChoice>(ValueOf(Options.Renderer, all), ignoreCase: true);
+        return new GameSettings(data, renderer, new BuildSettings
         {
             Domain = ValueOf(Options.Domain, all).ToLowerInvariant(),
             ClientId = ValueOf(Options.ClientId, all),
@@ -26,6 +29,7 @@ public static class SettingsReader
             TermsUrl = ValueOf(Options.TermsUrl, all),
             PrivacyUrl = ValueOf(Options.PrivacyUrl, all),
             CommunityUrl = ValueOf(Options.CommunityUrl, all),
+            StoreUrl = ValueOf(Options.StoreUrl, all),
         });
     }
 

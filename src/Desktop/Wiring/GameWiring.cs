@@ -11,8 +11,8 @@ using Dravn.Platform.Telemetry;
 namespace Dravn.Desktop.Wiring;
 
 /// <summary>
-/// Puts one game together: its backend, its platform and its start scene. Create it first of all, so that the backend starts while
-/// the window opens; <see cref="Load()"/> it once the runtime exists; and dispose of it after the runtime.
+/// Puts one game together: its backend, its platform and its start scene. Create it first of all, so that the backend starts
+/// while the window opens; <see cref="Load()"/> it once the runtime exists; and dispose of it after the runtime.
 /// </summary>
 public sealed class GameWiring : IDisposable
 {

@@ -19,8 +19,8 @@ public sealed class ConsentClient(ConsentRecord record) : IConsentClient
     /// <summary>No desktop system has such a prompt, or withholds anything without one.</summary>
     public void PromptForTracking(Action<TrackingStatus> onAnswer) => onAnswer(TrackingStatus.Authorized);
 
-    private void ShowSettings(BannerSettings settings, Action<ConsentAnswer> onDismiss, Action close) =>
-        new PrivacySettings(record, granted => Answer(granted, onDismiss), settings.SecondLayerHasCloseButton ? close : null).Open();
+    private void ShowSettings(BannerSettings settings, Action<ConsentAnswer> onDismiss, Action close) => new PrivacySettings(
+        record, granted => Answer(granted, onDismiss), settings.SecondLayerHasCloseButton ? close : null).Open();
 
     private void Answer(IEnumerable<ConsentPurpose> granted, Action<ConsentAnswer> onDismiss)
     {

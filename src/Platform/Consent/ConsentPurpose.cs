@@ -3,7 +3,8 @@ namespace Dravn.Platform.Consent;
 /// <summary>One thing that the player is asked to agree to, in the words that the layers show.</summary>
 public sealed record ConsentPurpose(string TemplateId, string Title, string Description, bool IsNeededToPlay)
 {
-    public const string RefusalNote = "Without game services Dravn cannot start. If you refuse them, it asks again at the next start.";
+    public const string RefusalNote =
+        "Without game services Dravn cannot start. If you refuse them, it asks again at the next start.";
 
     public static ConsentPurpose GameServices { get; } = new(
         "u5OQ-l0wp",
@@ -18,4 +19,6 @@ public sealed record ConsentPurpose(string TemplateId, string Title, string Desc
         IsNeededToPlay: false);
 
     public static IReadOnlyList<ConsentPurpose> All { get; } = [GameServices, Attribution];
+
+    public static IEnumerable<ConsentPurpose> Needed => All.Where(purpose => purpose.IsNeededToPlay);
 }

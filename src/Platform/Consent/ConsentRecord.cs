@@ -6,7 +6,7 @@ public sealed class ConsentRecord(Preferences preferences)
     private const string Key = "dravn.consent.granted";
 
     /// <summary>True on a first start, and again for as long as a consent that the game needs is refused.</summary>
-    public bool MustAsk => ConsentPurpose.All.Any(purpose => purpose.IsNeededToPlay && !IsGranted(purpose));
+    public bool MustAsk => !ConsentPurpose.Needed.All(IsGranted);
 
     public IReadOnlyList<ServiceConsent> Consents =>
         [.. ConsentPurpose.All.Select(purpose => new ServiceConsent(purpose.TemplateId, IsGranted(purpose)))];

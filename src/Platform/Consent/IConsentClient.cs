@@ -1,6 +1,8 @@
 namespace Dravn.Platform.Consent;
 
-/// <summary>Asks the player what the game may do with their data, and remembers the answer. Callbacks come on the main thread.</summary>
+/// <summary>
+/// Asks the player what the game may do with their data, and remembers the answer. Callbacks come on the main thread.
+/// </summary>
 public interface IConsentClient
 {
     /// <summary>Null where no US privacy choice has been recorded.</summary>

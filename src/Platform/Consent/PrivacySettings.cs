@@ -11,7 +11,8 @@ public sealed class PrivacySettings : PlatformSheet
     public PrivacySettings(ConsentRecord record, Action<IEnumerable<ConsentPurpose>> answer, Action? close)
         : base("Privacy settings")
     {
-        var switches = ConsentPurpose.All.ToDictionary(purpose => purpose, purpose => new ConsentSwitch(record.IsGranted(purpose)));
+        var switches = ConsentPurpose.All.ToDictionary(
+            purpose => purpose, purpose => new ConsentSwitch(record.IsGranted(purpose)));
         Body.With(ConsentPurpose.All.Select(purpose => new PurposeRow(purpose, switches[purpose])))
             .With(new Label(ConsentPurpose.RefusalNote, "sheet-note"));
 

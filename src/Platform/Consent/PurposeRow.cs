@@ -7,7 +7,9 @@ public sealed class PurposeRow : Element
 {
     public PurposeRow(ConsentPurpose purpose, ConsentSwitch? toggle = null)
     {
-        var need = purpose.IsNeededToPlay ? new Label("Needed to play", "purpose-need", "purpose-needed") : new Label("Optional", "purpose-need");
+        var need = purpose.IsNeededToPlay
+            ? new Label("Needed to play", "purpose-need", "purpose-needed")
+            : new Label("Optional", "purpose-need");
         this.With(
             new Element("purpose-head").With(new Label(purpose.Title, "purpose-title"), need),
             new Element("purpose-body").With(new Label(purpose.Description, "purpose-text"), toggle));

@@ -12,7 +12,8 @@ public interface ILinkOpener
 public sealed class SystemBrowser : ILinkOpener
 {
     /// <summary>The shell would just as well run a program, so nothing else is passed to it.</summary>
-    public static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "http";
+    public static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "http";
 
     public void Open(string url)
     {

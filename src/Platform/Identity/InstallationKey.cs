@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Dravn.Platform.Identity;
 
-/// <summary>The key pair that stands for this installation, and so for the player's account. It is kept as encrypted PKCS #8.</summary>
+/// <summary>
+/// The key pair that stands for this installation, and so for the player's account. It is kept as encrypted PKCS #8.
+/// </summary>
 public sealed class InstallationKey(string path, string passphrase) : IDisposable
 {
     private static readonly PbeParameters Encryption = new(PbeEncryptionAlgorithm.Aes256Cbc, HashAlgorithmName.SHA256, 20_000);
@@ -19,6 +21,7 @@ public sealed class InstallationKey(string path, string passphrase) : IDisposabl
         _key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         if (!File.Exists(path))
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             AtomicFile.Write(path, _key.ExportEncryptedPkcs8PrivateKey(passphrase, Encryption));
             return;
         }

@@ -25,7 +25,8 @@ public sealed class JsonHost(Network network, string host)
     public Task<string> Post(string path, object body, string? bearer = null) =>
         Send(path, bearer, JsonSerializer.Serialize(body, Options));
 
-    private static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The reply is null.");
+    private static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The reply is null.");
 
     private async Task<string> Send(string path, string? bearer, string? body)
     {

@@ -1,6 +1,8 @@
 namespace Dravn.Platform.Net;
 
-/// <summary>The game's one way onto the network. The time limit runs on the game's clock, so it stands still in a pause.</summary>
+/// <summary>
+/// The game's one way onto the network. The time limit runs on the game's clock, so it stands still in a pause.
+/// </summary>
 public sealed class Network(ITransport transport)
 {
     public const int TimeLimitSeconds = 30;

@@ -2,7 +2,9 @@ using Dravn.Engine.UI;
 
 namespace Dravn.Platform.Overlay;
 
-/// <summary>A dialog of the platform's own. It lies above everything that the game shows, and takes every press while it is open.</summary>
+/// <summary>
+/// A dialog of the platform's own. It lies above everything that the game shows, and takes every press while it is open.
+/// </summary>
 public abstract class PlatformSheet : Element
 {
     private readonly Element _frame = new("sheet-frame");
@@ -24,7 +26,8 @@ public abstract class PlatformSheet : Element
         _buttons.Add(new SheetButton(kind).With(new Label(text, "sheet-button-text")).OnClick(() => Close(action)));
 
     /// <summary>Adds the cross in the corner, which closes the sheet and then acts.</summary>
-    protected void AddCloseButton(Action action) => _frame.Add(new SheetButton(SheetButtonKind.Close).OnClick(() => Close(action)));
+    protected void AddCloseButton(Action action) =>
+        _frame.Add(new SheetButton(SheetButtonKind.Close).OnClick(() => Close(action)));
 
     private void Close(Action then)
     {

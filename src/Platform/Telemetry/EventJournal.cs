@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Dravn.Platform.Telemetry;
 
-/// <summary>Events on disk, one JSON object to a line. A full file replaces the one before it, so there are never more than two.</summary>
+/// <summary>
+/// Events on disk, one JSON object to a line. A full file replaces the one before it, so there are never more than two.
+/// </summary>
 public sealed class EventJournal(string path, int fileSizeLimit = 256 << 10)
 {
     private readonly string _previous = path + ".1";

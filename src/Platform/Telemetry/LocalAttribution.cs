@@ -29,7 +29,8 @@ public sealed class LocalAttribution(EventJournal journal) : IAttributionClient
     {
         if (_started && !IsStopped)
         {
-            journal.Append(name, new JsonObject(values?.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)) ?? []));
+            var pairs = values?.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value));
+            journal.Append(name, new JsonObject(pairs ?? []));
         }
     }
 

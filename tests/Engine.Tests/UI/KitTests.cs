@@ -84,7 +84,8 @@ public sealed class KitTests : UITest
             new Element("row").With(ramps.Select(ramp => new Element("frame", ramp).With(new Label("12")))),
             new Element("popup").With(
                 new Element("ribbon", "blue").With(new Label("Ember Blade")),
-                new Element("paper").With(new Label("Hits set the target ablaze for three seconds or until doused."), list, field),
+                new Element("paper").With(
+                    new Label("Hits set the target ablaze for three seconds or until doused."), list, field),
                 new Element("row").With(new Button("red").With(new Label("Sell")), new Button("green").With(new Label("Equip")))),
             new ProgressBar("red") { Value = 62, Title = "1,250" },
             new Element("row").With(new Element("sliced"), new Element("sides"), new Label("Shrunk until it fits", "fitted")));

@@ -85,6 +85,43 @@ public sealed class LayoutTests : UITest
     }
 
     [Fact]
+    public void AfterAnyChangeThePatchedLayoutIsTheOneThatAFreshTreeGets()
+    {
+        const string Sheet = """
+            .a { flex-direction: row; gap: 4px } .b { flex-wrap: wrap; align-items: center } .c { flex: 1; padding: 3px }
+            .d { position: absolute; inset: auto 5% 0 } .e > :first-child { display: none } .f .a { width: 40%; font-size: 20px }
+            .g { max-height: 90px; order: -1 } .h::before { content: ""; height: 9px; aspect-ratio: 2 } :empty { min-height: 7px }
+            """;
+        var random = new Random(1);
+        var tree = new Element();
+        var beside = new Element("slot");
+        Show(Sheet + ".slot { position: absolute; inset: 0 }", new Element("slot").With(tree), beside);
+        for (int change = 0; change < 300; change++)
+        {
+            Element[] all = [tree, .. tree.Descendants()];
+            var target = all[random.Next(all.Length)];
+            string name = $"{(char)('a' + random.Next(8))}";
+            Action[] changes =
+            [
+                () => target.SetClass(name, !target.HasClass(name)),
+                () => target.Add(new Label("some words", name)),
+                () => target.Insert(random.Next(3), name is "c" ? new ScrollView() : new Element()),
+                () => (target as Label)?.Text += " more",
+                () => target.Children.FirstOrDefault(child => child.Children.Count == 0 && name == "a")?.RemoveFromHierarchy(),
+            ];
+            changes[random.Next(changes.Length)]();
+
+            beside.Clear();
+            beside.Add(Copy(tree));
+            Assert.Equal(beside.Children[0].Dump(), tree.Dump());
+        }
+
+        static Element Copy(Element element) =>
+            (element switch { Label label => new Label(label.Text), ScrollView => new ScrollView(), _ => new Element() })
+            .WithClass([.. element.Classes]).With(element.Children.Select(Copy));
+    }
+
+    [Fact]
     public void DeepNestingStaysTractable()
     {
         var label = new Label("a few words");

@@ -97,7 +97,24 @@ public sealed class ConsentTests
             Journal.Values(game.Settings.Data.Attribution, "af_purchase"));
     }
 
-    private static List<PlatformSheet> Sheets(GameSession game) => game.Host.Runtime.Document?.Root.FindAll<PlatformSheet>() ?? [];
+    [Fact]
+    public void ASheetStaysAboveWhatTheGameShowsLater()
+    {
+        using var game = GameSession.Start();
+        CmpService.Instance.ShowPrivacySettings();
+        var cover = new Button().OnClick(() => Assert.Fail("A press went through the sheet."));
+        (cover.Style.Position, cover.Style.Width, cover.Style.Height) = (Position.Absolute, Screen.Width, Screen.Height);
+        game.Host.Root.Add(cover);
+
+        game.Host.TapAt(new(20, 20));
+        game.Host.Tap(WaitFor<PrivacySettings>(game).Find<SheetButton>("sheet-close"));
+        Assert.Empty(Sheets(game));
+        Assert.Empty(game.Host.Log.Errors);
+        Assert.True(CmpService.Instance.HasConsent(AttributionService.TemplateId));
+    }
+
+    private static List<PlatformSheet> Sheets(GameSession game) =>
+        game.Host.Runtime.Document?.Root.FindAll<PlatformSheet>() ?? [];
 
     private static Element WaitFor<T>(GameSession game)
     {

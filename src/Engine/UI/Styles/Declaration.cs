@@ -1,16 +1,8 @@
-using System.Collections.Concurrent;
-
 namespace Dravn.Engine.UI;
 
-/// <summary>One <c>property: value</c> of a sheet. It is parsed once for each text that its variables turn it into.</summary>
-/// <param name="place">Its file and line, for error messages.</param>
-internal sealed class Declaration(string property, string value, string place)
+/// <summary>One <c>property: value</c> of a sheet.</summary>
+internal sealed class Declaration(string property, string value, string file, int line)
 {
-    private readonly ConcurrentDictionary<string, Action<ComputedStyle>>? _variants =
-        value.Contains("var(", StringComparison.Ordinal) ? new(concurrencyLevel: 1, capacity: 1) : null;
-
-    private Action<ComputedStyle>? _constant;
-
     public bool IsVariable { get; } = property.StartsWith("--", StringComparison.Ordinal);
 
     public Variables Define(Variables? outer) => new(property, value, outer);
@@ -20,19 +12,19 @@ internal sealed class Declaration(string property, string value, string place)
     {
         try
         {
-            var setter = _variants is null ? _constant ??= Properties.Parse(property, value)
-                : Variables.Substitute(value, style.Variables) is { } text ? _variants.GetOrAdd(text, Parse, property)
-                : null;
-            setter?.Invoke(style);
-            return setter is not null;
+            if (Variables.Substitute(value, style.Variables) is not { } text)
+            {
+                return false;
+            }
+
+            Properties.Parse(property, text)(style);
+            return true;
         }
         catch (FormatException exception)
         {
             throw Error(exception.Message);
         }
-
-        static Action<ComputedStyle> Parse(string text, string property) => Properties.Parse(property, text);
     }
 
-    public AssetException Error(string problem) => new($"{place}: {problem} in '{property}: {value}'.");
+    public AssetException Error(string problem) => new($"{file}:{line}: {problem} in '{property}: {value}'.");
 }

@@ -7,7 +7,9 @@ using Dravn.Platform.Telemetry;
 
 namespace Code.Services.Analytics;
 
-/// <summary>Hands every game event to the analytics client, and switches that client's collection with the player's consent.</summary>
+/// <summary>
+/// Hands every game event to the analytics client, and switches that client's collection with the player's consent.
+/// </summary>
 public sealed class AnalyticsService : ServiceSingleton<AnalyticsService>
 {
     public const string TemplateId = PlatformAuthentication.TemplateId;
@@ -19,7 +21,8 @@ public sealed class AnalyticsService : ServiceSingleton<AnalyticsService>
 
     public void MidgardDeadlocked(TownLevels town) => _client.RecordEvent(new MidgardDeadlocked(town));
 
-    public void HeroSentToOrvendel(int heroLevel, TownLevels town) => _client.RecordEvent(new HeroSentToOrvendel(heroLevel, town));
+    public void HeroSentToOrvendel(int heroLevel, TownLevels town) =>
+        _client.RecordEvent(new HeroSentToOrvendel(heroLevel, town));
 
     public void EquipmentEquipped(int equipmentLevel, TownLevels town) =>
         _client.RecordEvent(new EquipmentEquipped(equipmentLevel, town));

@@ -7,7 +7,9 @@ using Dravn.Platform.Telemetry;
 
 namespace Code.Services.Attribution;
 
-/// <summary>Reports sign-ins, registrations and purchases. Withdrawn consent stops it at once; new consent counts from the next start.</summary>
+/// <summary>
+/// Reports sign-ins, registrations and purchases. Withdrawn consent stops it at once; new consent counts from the next start.
+/// </summary>
 public sealed class AttributionService : ServiceSingleton<AttributionService>
 {
     public const string TemplateId = "Gx9iMF__f";

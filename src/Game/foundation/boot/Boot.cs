@@ -19,7 +19,9 @@ using Code.Services.Version;
 
 namespace Code.Services;
 
-/// <summary>Creates every service at its own first use, and initialises them in waves: each as soon as its dependencies are ready.</summary>
+/// <summary>
+/// Initialises the services in waves, each after its dependencies. The first use of this class creates them all.
+/// </summary>
 public sealed class Boot
 {
     private const int PollMilliseconds = 100;

@@ -37,8 +37,8 @@ public sealed class CmpService : ServiceSingleton<CmpService>
         return Wait.Until(() => _isInitialized);
     }
 
-    private static BannerSettings GetBannerSettings() =>
-        new(DisableSystemBackButton: true, StatusBarColor: "#F3F3FB", FirstLayerLayout.PopupCenter, SecondLayerHasCloseButton: true);
+    private static BannerSettings GetBannerSettings() => new(
+        DisableSystemBackButton: true, StatusBarColor: "#F3F3FB", FirstLayerLayout.PopupCenter, SecondLayerHasCloseButton: true);
 
     private void OnInitialize(ConsentStatus status)
     {

@@ -3,7 +3,9 @@ using static Plugins.VoskHaptic.Haptic;
 
 namespace Code.Util;
 
-/// <summary>The haptic patterns. Each returns at once, never fails, and plays only if the player has haptics on as it starts.</summary>
+/// <summary>
+/// The haptic patterns. Each returns at once, never fails, and plays only if the player has haptics on as it starts.
+/// </summary>
 public static class HapticHelper
 {
     private const int PauseMilliseconds = 100;

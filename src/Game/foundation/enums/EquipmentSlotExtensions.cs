@@ -21,9 +21,10 @@ public static class EquipmentSlotExtensions
         type.GetFittingSlots().ToDictionary(slot => slot, EquipmentSlot[] (slot) =>
             type.IsTwoHanded() ? [EquipmentSlot.MainHand, EquipmentSlot.OffHand] : [slot]);
 
-    public static bool Fits(this EquipmentSlot slot, EquipmentType type) => slot is >= EquipmentSlot.Helmet and <= EquipmentSlot.OffHand
-        ? Enum.IsDefined(type) && type.GetFittingSlots().Contains(slot)
-        : throw new ArgumentOutOfRangeException(nameof(slot), slot, null);
+    public static bool Fits(this EquipmentSlot slot, EquipmentType type) =>
+        slot is >= EquipmentSlot.Helmet and <= EquipmentSlot.OffHand
+            ? Enum.IsDefined(type) && type.GetFittingSlots().Contains(slot)
+            : throw new ArgumentOutOfRangeException(nameof(slot), slot, null);
 
     public static EquipmentSlot ParseString(string str) => Slots<EquipmentSlot>.Parse(str);
 

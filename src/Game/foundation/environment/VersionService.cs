@@ -5,7 +5,9 @@ using Code.Util;
 
 namespace Code.Services.Version;
 
-/// <summary>Holds the boot back during maintenance or while the build is too old, and checks again on each return from a pause.</summary>
+/// <summary>
+/// Holds the boot back during maintenance or while the build is too old, and checks again on each return from a pause.
+/// </summary>
 public sealed class VersionService : ServiceSingleton<VersionService>
 {
     private const int PollMilliseconds = 5000;
@@ -101,7 +103,9 @@ public sealed class VersionService : ServiceSingleton<VersionService>
         (_isInMaintenance, _targetVersion) = (status.Maintenance, status.Version);
     }
 
-    /// <summary>Announces maintenance and a required update, each once per episode. Returns whether either is in the way.</summary>
+    /// <summary>
+    /// Announces maintenance and a required update, each once per episode. Returns whether either is in the way.
+    /// </summary>
     private bool ReportObstacles()
     {
         if (_isInMaintenance && !_maintenanceReported)

@@ -61,5 +61,6 @@ public sealed class Hero
             .Sum(value => value.Amount),
     };
 
-    public LegendaryEffect[] GetAllLegendaryEffects() => [.. Items.Select(item => item.LegendaryEffect).OfType<LegendaryEffect>()];
+    public LegendaryEffect[] GetAllLegendaryEffects() =>
+        [.. Items.Select(item => item.LegendaryEffect).OfType<LegendaryEffect>()];
 }

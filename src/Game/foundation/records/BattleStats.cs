@@ -1,6 +1,8 @@
 namespace Code.Lib;
 
-/// <summary>The values that a unit fights with. Each climbs from Min towards Min + Max, and is half way there at ReachHalf.</summary>
+/// <summary>
+/// The values that a unit fights with. Each climbs from Min towards Min + Max, and is half way there at ReachHalf.
+/// </summary>
 public sealed class BattleStats(Ratings ratings)
 {
     public const float AccuracyMin = 0.5f, AccuracyMax = 0.5f, AccuracyReachHalf = 1000, AccuracyCurve = 0.9f;
@@ -38,11 +40,11 @@ public sealed class BattleStats(Ratings ratings)
     public float CriticalChance { get; } =
         CriticalChanceMax * Hill(ratings.CriticalChanceRating, CriticalChanceReachHalf, CriticalChanceCurve);
 
-    public float CriticalDamage { get; } =
-        CriticalDamageMin + (CriticalDamageMax * Hill(ratings.CriticalDamageRating, CriticalDamageReachHalf, CriticalDamageCurve));
+    public float CriticalDamage { get; } = CriticalDamageMin
+        + (CriticalDamageMax * Hill(ratings.CriticalDamageRating, CriticalDamageReachHalf, CriticalDamageCurve));
 
-    public float EnergyRecovery { get; } =
-        EnergyRecoveryMin + (EnergyRecoveryMax * Hill(ratings.EnergyRecoveryRating, EnergyRecoveryReachHalf, EnergyRecoveryCurve));
+    public float EnergyRecovery { get; } = EnergyRecoveryMin
+        + (EnergyRecoveryMax * Hill(ratings.EnergyRecoveryRating, EnergyRecoveryReachHalf, EnergyRecoveryCurve));
 
     public float Knockback { get; } = KnockbackMax * Hill(ratings.KnockbackRating, KnockbackReachHalf, KnockbackCurve);
 

@@ -46,7 +46,7 @@ public static class Request
                 throw new BadRequest();
             default:
                 // The runtime has two names for 422 and picks either.
-                string code = reply.Status == HttpStatusCode.UnprocessableEntity ? "UnprocessableEntity" : reply.Status.ToString();
+                string code = (int)reply.Status == 422 ? "UnprocessableEntity" : reply.Status.ToString();
                 string message = $"Reply from requested resource \"{address}\" was not 200 OK. code: {code}, body: {reply.Body}";
                 Log.Error(message);
                 throw new Exception(message);

@@ -6,7 +6,9 @@ using Dravn.Platform.Identity;
 
 namespace Code.Services.Authentication;
 
-/// <summary>Trades the anonymous identity for the tokens that the backend accepts, and keeps them fresh, in memory only.</summary>
+/// <summary>
+/// Trades the anonymous identity for the tokens that the backend accepts, and keeps them fresh, in memory only.
+/// </summary>
 public sealed class AuthenticationService : ServiceSingleton<AuthenticationService>
 {
     private const string ChallengeType = "CUSTOM_CHALLENGE";
@@ -149,7 +151,8 @@ public sealed class AuthenticationService : ServiceSingleton<AuthenticationServi
 
     private Task RefreshAuth() => FailingAs("error refreshing authenticating, authentication init failed.", async () =>
     {
-        var reply = await _identityProvider.InitiateAuth(ClientId, "REFRESH_TOKEN_AUTH", new() { ["REFRESH_TOKEN"] = _refreshToken });
+        var reply = await _identityProvider.InitiateAuth(
+            ClientId, "REFRESH_TOKEN_AUTH", new() { ["REFRESH_TOKEN"] = _refreshToken });
         if (reply.AuthenticationResult is { } result)
         {
             AuthSuccess(result);

@@ -7,38 +7,53 @@ using Dravn.Engine.Graphics;
 namespace Code.Scenes;
 
 /// <summary>
-/// Builds a battleground from the pictures in a folder of <c>art/battlegrounds</c>. A layer's viewBox is one repetition, at least
-/// as wide as the view's 1200 art units, and its y counts from the top of the view: the lane is at 930 to 1090, the panels at 1255.
+/// Builds a battleground from the pictures in a folder of <c>art/battlegrounds</c>. They are drawn in the view's art units, from
+/// its top left: the lane is at y 930 to 1090, the panels at 1255, and everything repeats after the view's width of 1200.
+/// A viewBox holds only its layer's ink, since empty pixels cost as much to draw as full ones.
 /// </summary>
 public static class Backdrop
 {
-    public static BattlegroundManager.Battleground Of(Battleground id, string folder, params Layer[] layers) => new(
-        id,
-        new Template(id.ToString(), backdrop => backdrop.Add(new Parallax
+    private const float Repetition = 12;
+
+    public static BattlegroundManager.Battleground Of(Battleground id, string folder, Layer[] layers, Weather? weather = null) =>
+        new(id, new Template(id.ToString(), backdrop =>
         {
-            Layers = [.. layers.Select((layer, index) => AddLayer(backdrop, folder, layer, index))],
-        })));
+            var strips = layers.Select((layer, index) => AddLayer(backdrop, folder, layer, index));
+            backdrop.Add(new Parallax { Layers = [.. strips] });
+            if (weather is not null)
+            {
+                AddWeather(backdrop, weather, BattleSorting.Backdrop + layers.Length);
+            }
+        }));
 
     private static Parallax.ParallaxLayer AddLayer(SceneObject backdrop, string folder, Layer layer, int index)
     {
         var picture = Art.Load($"battlegrounds/{folder}/{layer.Name}");
-        float width = picture.Bounds.Width / Renderer.ArtUnitsPerWorldUnit;
-        float centre = picture.Bounds.Center.X / Renderer.ArtUnitsPerWorldUnit;
+        int order = (layer.InFront ? BattleSorting.Foreground : BattleSorting.Backdrop) + index;
         var strip = backdrop.AddChild(layer.Name);
 
-        // A layer drifts by up to one repetition either way, so three always fill the view.
-        for (int repetition = -1; repetition <= 1; repetition++)
+        // A layer drifts by up to one repetition either way, and a prop on the right edge reaches into the next.
+        for (int repetition = -2; repetition <= 1; repetition++)
         {
             var tile = strip.AddChild("Tile");
-            tile.Transform.LocalPosition = new Vector3((repetition * width) - centre, BattleScene.ViewTop, 0);
-            tile.Add(new Sprite(picture) { SortingOrder = (layer.InFront ? BattleSorting.Foreground : BattleSorting.Backdrop) + index });
+            tile.Transform.LocalPosition = new Vector3((repetition - 0.5f) * Repetition, BattleScene.ViewTop, 0);
+            tile.Add(new Sprite(picture) { SortingOrder = order });
             if (layer.Pulse is var (from, to))
             {
                 tile.Add(new ColorSpring { From = from, To = to });
             }
         }
 
-        return new Parallax.ParallaxLayer(strip, layer.ParallaxFactor, width);
+        return new Parallax.ParallaxLayer(strip, layer.ParallaxFactor, Repetition);
+    }
+
+    /// <summary>The source travels with the camera and leaves its particles behind, so it is wider than the view.</summary>
+    private static void AddWeather(SceneObject backdrop, Weather weather, int order)
+    {
+        var source = backdrop.AddChild("Weather");
+        source.Transform.LocalPosition = new Vector3(0, (weather.Bottom + weather.Top) / 2, 0);
+        var area = new Vector2(1.5f * Repetition, weather.Top - weather.Bottom);
+        source.Emit(weather.Particles with { Area = area, InWorldSpace = true }).SortingOrder = order;
     }
 
     /// <param name="ParallaxFactor">0 stays fixed on the screen; the ground that units stand on has 1.</param>
@@ -49,4 +64,7 @@ public static class Backdrop
 
         public (Color From, Color To)? Pulse { get; init; }
     }
+
+    /// <summary>Particles behind the units, born between two heights of the world.</summary>
+    public sealed record Weather(ParticleSettings Particles, float Bottom = 2, float Top = 9);
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Dravn.Engine.UI;
 
 /// <summary>Reads a value, and gives what setting the property to it does to a style.</summary>
@@ -11,6 +13,7 @@ internal sealed class Properties
     private static readonly Properties Known = new();
 
     private readonly Dictionary<string, PropertyParser> _parsers = [];
+    private readonly ConcurrentDictionary<string, Action<ComputedStyle>> _parsed = new();
 
     private Properties()
     {
@@ -24,8 +27,18 @@ internal sealed class Properties
         Add("content", value => Values.Switch(value.Replace('\'', '"'), "\"\"", "none"), (style, on) => style.HasContent = on);
     }
 
-    public static Action<ComputedStyle> Parse(string property, string value) =>
-        Known._parsers.TryGetValue(property, out var parse) ? parse(value.Trim()) : throw new FormatException("unknown property");
+    /// <summary>Equal texts are parsed once and give the very same values, so the boxes that use them share pixels.</summary>
+    public static Action<ComputedStyle> Parse(string property, string value)
+    {
+        string key = $"{property}:{value}";
+        if (Known._parsed.TryGetValue(key, out var setter))
+        {
+            return setter;
+        }
+
+        var parse = Known._parsers.GetValueOrDefault(property) ?? throw new FormatException("unknown property");
+        return Known._parsed.GetOrAdd(key, parse(value.Trim()));
+    }
 
     public void Add<T>(string name, Func<string, T> read, Action<ComputedStyle, T> write) => _parsers.Add(name, text =>
     {

@@ -13,14 +13,14 @@ internal sealed class SheetParser
         (_file, _text) = (file, BlankComments(text));
         while (Peek() is not null)
         {
-            string place = Place;
+            int line = _line;
             try
             {
                 ReadRule();
             }
             catch (FormatException exception)
             {
-                throw new AssetException($"{place}: {exception.Message}.");
+                throw new AssetException($"{_file}:{line}: {exception.Message}.");
             }
         }
     }
@@ -28,8 +28,6 @@ internal sealed class SheetParser
     public List<Rule> Rules { get; } = [];
 
     public List<(string Name, List<Frame> Frames)> Keyframes { get; } = [];
-
-    private string Place => $"{_file}:{_line}";
 
     /// <summary>
     /// Turns comments into spaces, keeping the line breaks in them. One that never ends is left to be stumbled over.
@@ -89,14 +87,14 @@ internal sealed class SheetParser
         List<Declaration> declarations = [];
         while (!TakeBlockEnd())
         {
-            string place = Place;
+            int line = _line;
             string text = ReadUpToPunctuation();
             if (Peek() == '{' || text.Split(':', 2, StringSplitOptions.TrimEntries) is not [var property, [_, ..] value])
             {
-                throw new AssetException($"{place}: expected 'property: value' but found '{text}'.");
+                throw new AssetException($"{_file}:{line}: expected 'property: value' but found '{text}'.");
             }
 
-            declarations.Add(new Declaration(property, value, place));
+            declarations.Add(new Declaration(property, value, _file, line));
             _position += Peek() == ';' ? 1 : 0;
         }
 

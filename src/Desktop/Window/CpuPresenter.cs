@@ -1,0 +1,45 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Dravn.Desktop.Window;
+
+/// <summary>Draws on the processor and copies the pixels into the window, which works everywhere.</summary>
+internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
+{
+    private SDL_Surface* _pixels;
+    private SKSurface? _surface;
+
+    public string Name => "CPU raster";
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (_surface is null || _pixels->w != width || _pixels->h != height)
+        {
+            Dispose();
+            _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            _surface = _pixels is null
+                ? throw new WindowException($"There is no room for the window's pixels: {SDL_GetError()}")
+                : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        // The window's own surface may have another format, or lag a resize by a frame; the blit copes with both.
+        if (SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null))
+        {
+            SDL_UpdateWindowSurface(window);
+        }
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _surface = null;
+        SDL_DestroySurface(_pixels);
+        _pixels = null;
+    }
+}
