@@ -93,7 +93,7 @@ public sealed partial class UIManager
         await ShowModal(next());
     }
 
-    private void OnCriticalError(string message) => Guarded(() => _errorContainer.Add(new Error(message)));
+    private void OnCriticalError(string message) => Guarded(() => _errorContainer.Add(new Error(message))).Forget();
 
     private void OnLoadingStarted() => ShowModal(new InitModal());
 

@@ -1,4 +1,4 @@
-using Code.Initialization;
+using Code.Services;
 using Code.UI.Objects;
 
 namespace Code.UI.Modals;
