@@ -8,6 +8,8 @@ public sealed class Deck
     /// <summary>Heroes by slot name. An empty slot has no entry.</summary>
     public Dictionary<string, Hero>? Slots;
 
+    public Hero? GetHero(Lib.Enums.DeckSlot slot) => Slots?.GetValueOrDefault($"{slot}");
+
     public bool IsEmpty() => Slots is not { Count: > 0 };
 
     // Not Sum, which adds floats up in double precision.

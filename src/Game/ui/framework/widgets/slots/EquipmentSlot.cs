@@ -1,4 +1,3 @@
-using Code.Lib.Enums;
 using Code.UI.Objects.Parts;
 using Slot = Code.Lib.Enums.EquipmentSlot;
 
@@ -9,11 +8,11 @@ public sealed class EquipmentSlot : UIBase
 {
     public EquipmentSlot(HeroRecord hero, Slot eqSlot)
     {
-        if (ItemIn(eqSlot) is { } item)
+        if (hero.GetItem(eqSlot) is { } item)
         {
             Add(new Equipment(item));
         }
-        else if (eqSlot == Slot.OffHand && ItemIn(Slot.MainHand) is { } weapon && weapon.EquipmentType.IsTwoHanded())
+        else if (eqSlot == Slot.OffHand && hero.GetTwoHander() is { } weapon)
         {
             Add(new Equipment(weapon).WithClass("offhand"));
         }
@@ -22,7 +21,5 @@ public sealed class EquipmentSlot : UIBase
             Add(new EquipmentSlotIcon(eqSlot));
             AddClass("common");
         }
-
-        EquipmentRecord? ItemIn(Slot slot) => hero.EquipmentSet?.GetValueOrDefault($"{slot}");
     }
 }

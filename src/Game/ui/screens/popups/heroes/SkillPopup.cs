@@ -1,0 +1,9 @@
+using Code.UI.Components.Panels;
+
+namespace Code.UI.Popups;
+
+public sealed class SkillPopup : CloseablePopupBase
+{
+    public SkillPopup(SkillRecord? skill)
+        : base("Skill Details") => Content.Add(new SkillPanel(skill));
+}
