@@ -12,7 +12,7 @@ namespace Code.UI.Popups;
 /// <summary>Who could fill an empty slot: the player's hero tickets, and the heroes waiting in the barracks.</summary>
 public sealed class SelectHeroPopup : SlotFillingPopup
 {
-    private static readonly AdventurerClass[] Classes =
+    private static readonly AdventurerClass[] HeroClasses =
         [AdventurerClass.Warrior, AdventurerClass.Rogue, AdventurerClass.Hunter, AdventurerClass.Mage, AdventurerClass.Cleric];
 
     private readonly ScrollablePanel _tokenContainer = new("Hero Tickets");
@@ -26,7 +26,7 @@ public sealed class SelectHeroPopup : SlotFillingPopup
     {
         var tabs = new TabNav([
             new("All", new Label("ALL")),
-            .. Classes.Select(heroClass => new TabNav.Tab($"{heroClass}", new PictoIcon(ClassIcon.IconOf(heroClass), 48))),
+            .. HeroClasses.Select(heroClass => new TabNav.Tab($"{heroClass}", new PictoIcon(ClassIcon.IconOf(heroClass), 48))),
         ]);
         tabs.ChangeTab += OnTabChanged;
         DrawTokens();
@@ -55,7 +55,7 @@ public sealed class SelectHeroPopup : SlotFillingPopup
 
     private void OnTabChanged(string selector)
     {
-        _classFilter = Array.Find(Classes, heroClass => $"{heroClass}" == selector);
+        _classFilter = Array.Find(HeroClasses, heroClass => $"{heroClass}" == selector);
         DrawHeroes();
         DrawTokens();
     }
@@ -83,7 +83,7 @@ public sealed class SelectHeroPopup : SlotFillingPopup
     private void DrawHeroes()
     {
         _heroContainer.Clear();
-        var heroes = Classes
+        var heroes = HeroClasses
             .Where(heroClass => Shows(heroClass))
             .SelectMany(heroClass => TownService.Instance.GetBarracks(heroClass)?.Heroes?.Values.AsEnumerable() ?? [])
             .ToList();
