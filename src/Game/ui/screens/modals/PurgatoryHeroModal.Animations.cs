@@ -24,7 +24,7 @@ public sealed partial class PurgatoryHeroModal
 
         var glory = new Objects.Currency(_currentHero.GetWorthInGlory());
         await CentreOnPortrait(glory, _heroPortrait);
-        float startTop = glory.Layout.Top;
+        float startTop = glory.Layout.Y;
         HapticHelper.Pop();
         await glory.Animate(0, 1, FadeAnimationDuration, Easing.Linear, (_, progress) =>
         {
