@@ -57,6 +57,17 @@ internal static class Replies
     /// <summary>What the services find at boot, by host label and path. It differs from every reply above.</summary>
     public static Dictionary<string, string> AtBoot() => new()
     {
+        ["identity/initiate-auth/"] = """
+            {"AuthenticationResult":{"IdToken":"id","TokenType":"Bearer","ExpiresIn":3600,"RefreshToken":"again"},
+             "ChallengeName":null,"Session":null}
+            """,
+        ["store/products/"] = """
+            [{"Id":"gems","Title":"Pouch of Gems","Price":4.99,"IsoCurrencyCode":"EUR","PriceText":"4,99 €"},
+             {"Id":"offer","Title":"Bundle","Price":9.99,"IsoCurrencyCode":"EUR","PriceText":"9,99 €"},
+             {"Id":"later","Title":"Other Bundle","Price":1,"IsoCurrencyCode":"EUR","PriceText":"1,00 €"}]
+            """,
+        ["store/purchases/"] = "[]",
+        ["profile/profiles/"] = $"[{Profile}]",
         ["economy/wallet/"] = """{"Currencies":[{"CurrencyId":1,"Amount":5},{"CurrencyId":2,"Amount":100}]}""",
         ["economy/currencies/"] = """[{"CurrencyId":3,"Name":"Glory"},{"CurrencyId":3,"Name":"Twin"}]""",
         ["token/tokeninventory/"] = """{"HeroTokens":[{"TokenId":"t1","TokenTypeId":7,"Level":1}]}""",

@@ -1,0 +1,139 @@
+using System.Net;
+using Code.Services.Shop;
+using Code.Services.Shop.Library;
+using Dravn.Platform.Store;
+
+namespace Code.Tests.Services;
+
+/// <summary>Real-money purchases, from the store's sheet to its confirmation.</summary>
+public sealed class PurchaseTests : ScriptedGame
+{
+    private const string Pay = """POST store/purchases/ {"ProductId":"gems"}""";
+    private const string Validate = """POST shop/purchase/gempack/android/ {"Id":"gems","Receipt":"r1"}""";
+    private const string Confirm = """POST store/purchases/confirm/ {"Receipt":"r1"}""";
+
+    private static readonly GemPack Gems = new() { BundleId = "gems" };
+
+    public PurchaseTests()
+    {
+        Host.AddDocument();
+        Answer("POST store/purchases/", """{"ProductId":"gems","Receipt":"r1"}""");
+        Answer("store/purchases/confirm/", "{}");
+        Answer("shop/purchase/gempack/android/", Replies.Purchase);
+    }
+
+    [Fact]
+    public void A_purchase_is_paid_then_granted_and_only_then_confirmed()
+    {
+        Boot();
+        var purchase = Shop.PurchaseGemPack(Gems);
+        Host.Run(1);
+        Host.Screenshot("platform/purchase-sheet");
+        Assert.Superset(new HashSet<string> { "Pouch of Gems", "4,99 €", "No money is charged." }, Host.Root.Texts().ToHashSet());
+        Assert.Empty(Host.Root.ClippedLabels());
+        Assert.Empty(Requests);
+
+        Choose("Buy");
+
+        Assert.Equal(80, Host.Await(purchase)?.Reward?.Currency?[0].Amount);
+        Assert.Equal([Pay, Validate, Confirm], Requests);
+        Assert.Equal(["shop", "wallet", "tokens", "af_purchase(EUR,4.99,1,gems)"], Trace);
+        Assert.Empty(Host.Root.FindAll<PurchaseSheet>());
+    }
+
+    [Fact]
+    public void A_cancelled_or_declined_purchase_answers_nothing_and_can_be_tried_again()
+    {
+        Boot();
+        Answer("POST store/purchases/", "", HttpStatusCode.ServiceUnavailable);
+
+        Assert.Null(Purchase("Cancel"));
+        Assert.Empty(Requests);
+        Assert.Null(Purchase("Buy"));
+
+        Assert.Equal([Pay], Requests);
+        Assert.Equal("IAP purchase failed. Product: gems, Reason: Cancelled", Host.Log.Errors[0]);
+        Assert.Empty(Reports);
+        Assert.Empty(Trace);
+    }
+
+    [Fact]
+    public void Only_the_products_of_the_first_catalogue_can_be_priced_and_bought()
+    {
+        Boot();
+        Answer("shop/shop/", Replies.Shop);
+        Shop.ForceRefreshShop();
+        Host.Step();
+
+        Assert.Equal("9,99 €", Shop.GetLocalizedPriceString("offer"));
+        Assert.Null(Shop.GetLocalizedPriceString("later"));
+        Assert.Null(Host.Await(Shop.PurchaseOffer(Shop.GetShop().Offers!.Single(offer => offer.OfferBundleId == "later"))));
+        Assert.Equal(["GET shop/shop/"], Requests);
+    }
+
+    [Fact]
+    public void A_failed_validation_leaves_the_purchase_paid_so_that_a_retry_is_not_charged()
+    {
+        Boot();
+        Answer("shop/purchase/gempack/android/", "", HttpStatusCode.InternalServerError);
+        Assert.ThrowsAny<Exception>(() => Purchase("Buy"));
+        Assert.Single(Reports);
+
+        Answer("shop/purchase/gempack/android/", Replies.Purchase);
+        Assert.NotNull(Host.Await(Shop.PurchaseGemPack(Gems)));
+
+        Assert.Equal([Pay, Validate, Validate, Confirm], Requests);
+    }
+
+    [Fact]
+    public void Purchases_left_pending_are_granted_at_boot_and_a_bad_receipt_holds_nothing_up()
+    {
+        Answer("GET store/purchases/", """[{"ProductId":"later","Receipt":"bad"},{"ProductId":"gems","Receipt":"r1"}]""");
+        Answer("shop/purchase/offer/android/", "", HttpStatusCode.BadRequest);
+
+        Boot();
+
+        Assert.Equal(
+            ["""POST shop/purchase/offer/android/ {"Id":"later","Receipt":"bad"}""", Validate, Confirm],
+            RequestsAtBoot.Where(request => request.StartsWith("POST shop") || request.StartsWith("POST store")));
+        Assert.Equal(77, Economy.GetWallet().Currencies![0].Amount);
+        Assert.Contains("The paid purchase of later could not be granted and stays pending.", Host.Log.Errors);
+        Assert.Empty(Reports);
+    }
+
+    [Fact]
+    public void A_store_that_cannot_start_fails_the_boot()
+    {
+        Answer("store/products/", "", HttpStatusCode.ServiceUnavailable);
+
+        var failure = Assert.Throws<InvalidOperationException>(Boot);
+
+        Assert.StartsWith("IAPService failed to initialize. Reason: StoreUnavailable. More details: ", failure.Message);
+    }
+
+    [Fact]
+    public void One_sheet_is_open_at_a_time_and_a_status_is_announced_a_frame_late()
+    {
+        var adapter = Host.Await(IAPAdapter.Create(["gems", "offer"]));
+        var first = adapter.Purchase("gems")!;
+        var second = adapter.Purchase("offer")!;
+        List<IAPAdapter.Status> announced = [];
+        second.StatusUpdated += announced.Add;
+
+        Assert.Same(first, adapter.Purchase("gems"));
+        Assert.Single(Host.Root.FindAll<PurchaseSheet>());
+        Assert.Equal((IAPAdapter.Status.Processing, IAPAdapter.Status.Failed), (first.GetStatus(), second.GetStatus()));
+        Assert.Empty(announced);
+        Host.Step();
+        Assert.Equal([IAPAdapter.Status.Failed], announced);
+    }
+
+    private void Choose(string button) => Host.Tap(Host.Root.FindButton(button));
+
+    private PurchaseResponse? Purchase(string button)
+    {
+        var purchase = Shop.PurchaseGemPack(Gems);
+        Choose(button);
+        return Host.Await(purchase);
+    }
+}
