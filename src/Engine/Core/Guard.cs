@@ -16,7 +16,10 @@ public static class Guard
     }
 
     /// <summary>Lets a task run on without being awaited. If it fails, the failure is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void, which a test runner's context would wait for even after the game has ended.
+    private static async Task LogFailure(Task task)
     {
         try
         {
