@@ -1,33 +1,32 @@
 using Dravn.Engine.UI;
+using Dravn.Platform.Overlay;
 
 namespace Dravn.Platform.Store;
 
-/// <summary>The store's question before a purchase, drawn over the whole game.</summary>
-public sealed class PurchaseSheet : Element
+/// <summary>The store's question before a purchase.</summary>
+public sealed class PurchaseSheet : PlatformSheet
 {
     private readonly TaskCompletionSource<bool> _answer = new();
 
     private PurchaseSheet(StoreProduct product)
+        : base("Store")
     {
-        this.With(
-            new Label(product.Title),
-            new Label(product.PriceText),
-            new Label("No money is charged."),
-            new Button().With(new Label("Cancel")).OnClick(() => Answer(false)),
-            new Button().With(new Label("Buy")).OnClick(() => Answer(true)));
+        Body.With(
+            new Element("purchase-row").With(
+                new Element("purchase-icon"),
+                new Label(product.Title, "purchase-title"),
+                new Label(product.PriceText, "purchase-price")),
+            new Label("No money is charged.", "sheet-text", "purchase-promise"),
+            new Label("The price is only for show. This store takes no payment and asks for no card.", "sheet-text"));
+        AddButton("Cancel", SheetButtonKind.Refuse, () => _answer.SetResult(false));
+        AddButton("Buy", SheetButtonKind.Confirm, () => _answer.SetResult(true));
     }
 
     /// <summary>Shows the sheet until the player answers. True to buy.</summary>
     public static Task<bool> Ask(StoreProduct product)
     {
         var sheet = new PurchaseSheet(product);
-        Runtime.Current.Document!.Root.Add(sheet);
+        sheet.Open();
         return sheet._answer.Task;
-    }
-
-    private void Answer(bool buy)
-    {
-        RemoveFromHierarchy();
-        _answer.SetResult(buy);
     }
 }

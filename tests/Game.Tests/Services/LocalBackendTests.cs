@@ -2,11 +2,13 @@ using Code.Initialization;
 using Code.Services.Adventure;
 using Code.Services.Adventure.Response;
 using Code.Services.Economy;
+using Code.Services.Economy.Library;
 using Code.Services.Orvendel;
 using Code.Services.Profile;
 using Code.Services.Shop;
 using Code.Services.Token;
 using Code.Services.Town;
+using Dravn.Platform.Net;
 using Dravn.Platform.Store;
 
 namespace Code.Tests.Services;
@@ -32,7 +34,7 @@ public sealed class LocalBackendTests : IDisposable
     {
         var pack = ShopService.Instance.GetShop().GemPacks![0];
         int before = Gems;
-        using (_game.Wire.Handle(unanswered, (_, _) => new TaskCompletionSource<Dravn.Platform.Net.HttpReply>().Task))
+        using (_game.Wire.Handle(unanswered, (_, _) => new TaskCompletionSource<HttpReply>().Task))
         {
             BuyInStore(() => ShopService.Instance.PurchaseGemPack(pack));
             _game.Host.RunUntil(() => _game.Wire.CallsTo(unanswered).Any());
@@ -114,11 +116,6 @@ public sealed class LocalBackendTests : IDisposable
 
     private Task<T> BuyInStore<T>(Func<Task<T>> start)
     {
-        if (_game.Host.Runtime.Document is null)
-        {
-            _game.Host.AddDocument();
-        }
-
         var purchase = start();
         _game.Host.Tap(_game.Host.Root.Find<PurchaseSheet>().FindButton("Buy"));
         return purchase;
@@ -132,7 +129,7 @@ public sealed class LocalBackendTests : IDisposable
         Do(Run.SendHeroToOrvendel(hero, OrvendelSlot.Slot1));
     }
 
-    private void AssertBalancesMove(Code.Services.Economy.Library.Currency[] amounts, int sign, Func<Task> operation)
+    private void AssertBalancesMove(Currency[] amounts, int sign, Func<Task> operation)
     {
         int[] Balances() => Array.ConvertAll(
             amounts,

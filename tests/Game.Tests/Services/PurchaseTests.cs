@@ -16,7 +16,6 @@ public sealed class PurchaseTests : ScriptedGame
 
     public PurchaseTests()
     {
-        Host.AddDocument();
         Answer("POST store/purchases/", """{"ProductId":"gems","Receipt":"r1"}""");
         Answer("store/purchases/confirm/", "{}");
         Answer("shop/purchase/gempack/android/", Replies.Purchase);
