@@ -5,7 +5,7 @@ using Code.Util;
 
 namespace Code.Services;
 
-/// <summary>The client of one backend service. Its operations report any failure, of the request or after it, and rethrow.</summary>
+/// <summary>The client of one backend service. Its operations report any failure, at any step, and rethrow.</summary>
 /// <param name="label">The first part of the backend service's host name.</param>
 public abstract class GameService<T>(string label) : ServiceSingleton<T>
     where T : GameService<T>, new()

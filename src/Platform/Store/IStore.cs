@@ -3,7 +3,7 @@ namespace Dravn.Platform.Store;
 /// <summary>Sells consumable products. A paid purchase is delivered again at every start until it has been confirmed.</summary>
 public interface IStore
 {
-    /// <summary>Registers the products. The listener then hears of exactly one outcome, and after a success of what is pending.</summary>
+    /// <summary>Registers the products. The listener hears of one outcome and, after a success, of what is pending.</summary>
     void Initialize(IReadOnlyList<string> productIds, IStoreListener listener);
 }
 

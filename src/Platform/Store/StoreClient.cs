@@ -3,7 +3,7 @@ using Dravn.Platform.Net;
 
 namespace Dravn.Platform.Store;
 
-/// <summary>The store on a desktop. Its host keeps the pending purchases, so they outlast the game without any file here.</summary>
+/// <summary>The store on a desktop. Its host keeps the pending purchases, so they outlast the game.</summary>
 public sealed class StoreClient(JsonHost host, IOnlineServices online) : IStore, IStoreController
 {
     // The host answers a purchase with the product's pending one, so a confirmation must arrive before the next purchase does.

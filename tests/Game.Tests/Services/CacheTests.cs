@@ -98,7 +98,8 @@ public sealed class CacheTests : ScriptedGame
     [InlineData(AdventurerClass.Mage, """{"LevelUpCost":[{"CurrencyId":2,"Amount":78}],"Heroes":{"h":{}}}""", true)]
     [InlineData(AdventurerClass.Rogue, """{"LevelUpCost":[{"CurrencyId":2,"Amount":77}]}""", false)]
     [InlineData(AdventurerClass.Rogue, "{}", false)]
-    public void A_loss_is_a_deadlock_without_a_warrior_or_an_affordable_barracks(AdventurerClass heroClass, string barracks, bool stuck)
+    public void A_loss_is_a_deadlock_without_a_warrior_or_an_affordable_barracks(
+        AdventurerClass heroClass, string barracks, bool stuck)
     {
         Boot();
         Town.UpdateBarracks(heroClass, JsonHelper.FromJson<Barracks>(barracks));
@@ -153,7 +154,8 @@ public sealed class CacheTests : ScriptedGame
         Boot();
         Answer("profile/profiles/", """[{"Id":"a"},{"Id":"b"},{"Id":"c"}]""");
         Answer("orvendel/orvendel/", """
-            {"BattleLog":[{"AttackerId":"b","DefenderId":"a","BattleTime":5,"TrophyDelta":-8},{"AttackerId":"a","DefenderId":"c"}]}
+            {"BattleLog":[{"AttackerId":"b","DefenderId":"a","BattleTime":5,"TrophyDelta":-8},
+                          {"AttackerId":"a","DefenderId":"c"}]}
             """);
 
         var duel = Host.Await(Hall.RetrieveOrvendel()).BattleLog![0];

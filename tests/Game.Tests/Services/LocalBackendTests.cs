@@ -22,8 +22,7 @@ public sealed class LocalBackendTests : IDisposable
 
     private static AdventureService Run => AdventureService.Instance;
 
-    private static int Gems =>
-        EconomyService.Instance.GetWallet().Currencies!.Single(held => held.CurrencyId == EconomyService.GemCurrencyId).Amount;
+    private static int Gems => Balance(EconomyService.GemCurrencyId);
 
     public void Dispose() => _game.Dispose();
 
@@ -66,7 +65,8 @@ public sealed class LocalBackendTests : IDisposable
     [Fact]
     public void The_services_and_the_backend_understand_each_other()
     {
-        var (shop, town, hall, tokens) = (ShopService.Instance, TownService.Instance, OrvendelService.Instance, TokenService.Instance);
+        var (shop, town) = (ShopService.Instance, TownService.Instance);
+        var (hall, tokens) = (OrvendelService.Instance, TokenService.Instance);
 
         var loot = Do(Run.CompleteBattle(new CompleteRequest { DidWin = true })).Rewards!.Equipment!;
         string helmet = loot.First(item => item.EquipmentType == EquipmentType.Helmet).EquipmentId;
@@ -110,7 +110,39 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Empty(_game.CriticalErrors);
     }
 
-    private static string OfferedWarrior() => TownService.Instance.GetBarracks(AdventurerClass.Warrior)!.Heroes!.Values.First().HeroId;
+    [Fact]
+    public void A_long_run_pays_for_the_town_and_its_fallen_for_glory()
+    {
+        var town = TownService.Instance;
+        for (int wins = 0; wins < 30; wins++)
+        {
+            Do(Run.CompleteBattle(new CompleteRequest { DidWin = true }));
+            Do(Run.Attempt());
+        }
+
+        Assert.Equal(town.GetMaxClearedDungeon(), Do(town.RetrieveTown()).MaxClearedDungeon);
+        var hero = Run.GetDeck().Slots!["Slot1"];
+        Do(Run.CompleteBattle(new CompleteRequest { DidWin = true }));
+        int potion = TokenService.Instance.GetTokenInventory().Potions![0].PotionId;
+        float sober = Run.GetDeck().GetTotalPower();
+        Assert.True(Do(Run.UsePotion(DeckSlot.Slot1, potion)).GetTotalPower() > sober);
+
+        Do(Run.Attempt());
+        Do(Run.CompleteBattle(new CompleteRequest { DeadHeroes = [hero.HeroId] }));
+        AssertBalancesMove([Run.GetPurgatory()![hero.HeroId].GetWorthInGlory()], +1, () => Run.DiscardFromPurgatory(hero.HeroId));
+
+        RaiseBarracks(AdventurerClass.Warrior, town.GetTownHall().WarriorLevelRequirement);
+        RaiseBarracks(AdventurerClass.Hunter, town.GetTownHall().HunterLevelRequirement);
+        Assert.True(town.GetTownHall().MeetsRequirements(town));
+        Do(town.UpgradeTownHall());
+        Assert.Equal(1, Do(Run.AdvanceAdventure()).Dungeon.Level);
+    }
+
+    private static int Balance(int currencyId) =>
+        EconomyService.Instance.GetWallet().Currencies!.Single(held => held.CurrencyId == currencyId).Amount;
+
+    private static string OfferedWarrior() =>
+        TownService.Instance.GetBarracks(AdventurerClass.Warrior)!.Heroes!.Values.First().HeroId;
 
     private T Do<T>(Task<T> operation) => _game.Host.Await(operation);
 
@@ -129,11 +161,18 @@ public sealed class LocalBackendTests : IDisposable
         Do(Run.SendHeroToOrvendel(hero, OrvendelSlot.Slot1));
     }
 
+    private void RaiseBarracks(AdventurerClass heroClass, int level)
+    {
+        var town = TownService.Instance;
+        while (town.GetBarracksLevel(heroClass) < level)
+        {
+            AssertBalancesMove(town.GetBarracks(heroClass)!.LevelUpCost!, -1, () => town.UpgradeBarracks(heroClass));
+        }
+    }
+
     private void AssertBalancesMove(Currency[] amounts, int sign, Func<Task> operation)
     {
-        int[] Balances() => Array.ConvertAll(
-            amounts,
-            amount => EconomyService.Instance.GetWallet().Currencies!.Single(held => held.CurrencyId == amount.CurrencyId).Amount);
+        int[] Balances() => Array.ConvertAll(amounts, amount => Balance(amount.CurrencyId));
         int[] before = Balances();
 
         _game.Host.Await(operation());

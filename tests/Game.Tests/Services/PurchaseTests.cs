@@ -28,7 +28,7 @@ public sealed class PurchaseTests : ScriptedGame
         var purchase = Shop.PurchaseGemPack(Gems);
         Host.Run(1);
         Host.Screenshot("platform/purchase-sheet");
-        Assert.Superset(new HashSet<string> { "Pouch of Gems", "4,99 €", "No money is charged." }, Host.Root.Texts().ToHashSet());
+        Assert.All(["Pouch of Gems", "4,99 €", "No money is charged."], text => Assert.Contains(text, Host.Root.Texts()));
         Assert.Empty(Host.Root.ClippedLabels());
         Assert.Empty(Requests);
 

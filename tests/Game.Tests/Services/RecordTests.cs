@@ -64,7 +64,7 @@ public sealed class RecordTests
 
         Assert.Equal(PowerOf("Slot1") + PowerOf("Slot4"), deck.GetTotalPower());
         Assert.False(deck.IsEmpty());
-        Assert.All([new Deck(), new Deck { Slots = [] }], empty => Assert.Equal((true, 0f), (empty.IsEmpty(), empty.GetTotalPower())));
+        Assert.All([new Deck(), new Deck { Slots = [] }], empty => Assert.True(empty.IsEmpty() && empty.GetTotalPower() == 0));
     }
 
     [Fact]

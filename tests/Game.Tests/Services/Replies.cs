@@ -4,7 +4,8 @@ namespace Code.Tests.Services;
 internal static class Replies
 {
     public const string Wallet = """{"Currencies":[{"CurrencyId":2,"Amount":77}]}""";
-    public const string Tokens = """{"HeroTokens":[{"TokenId":"t2","TokenTypeId":5,"Level":3}],"Potions":[{"PotionId":12,"Amount":2}]}""";
+    public const string Tokens =
+        """{"HeroTokens":[{"TokenId":"t2","TokenTypeId":5,"Level":3}],"Potions":[{"PotionId":12,"Amount":2}]}""";
     public const string Heroes = """{"Slot2":{"HeroId":"h2","Class":"Hunter"}}""";
     public const string Deck = $$"""{"Slots":{{Heroes}}}""";
     public const string Inventory = """{"Equipments":{"e2":{"EquipmentId":"e2","EquipmentType":"Bow"}}}""";

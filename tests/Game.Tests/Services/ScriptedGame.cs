@@ -22,7 +22,7 @@ using Dravn.Platform.Telemetry;
 
 namespace Code.Tests.Services;
 
-/// <summary>The game services and the store alone, with no screens and no backend: every reply is a text that the test wrote.</summary>
+/// <summary>The game services and the store alone, with no screens or backend: the test writes every reply.</summary>
 public abstract class ScriptedGame : IDisposable, ITransport, IOnlineServices, IAnalyticsClient, IAttributionClient
 {
     private readonly Dictionary<string, HttpReply> _replies = [];

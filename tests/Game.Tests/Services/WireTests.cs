@@ -87,13 +87,14 @@ public sealed class WireTests : ScriptedGame
             Of("\"Success\":true", Inventory, Wallet), "wallet inventory", Replies.Inventory),
         Op(() => Run.DiscardFromPurgatory("p1"), "POST adventure/purgatory/p1/discard/ null",
             Of(Purgatory, Wallet), "wallet purgatory", Replies.Purgatory),
-        Op(() => Run.SendHeroToOrvendel("p1", OrvendelSlot.SlotStorage2), "POST adventure/purgatory/p1/orvendel/SlotStorage2/ null",
+        Op(() => Run.SendHeroToOrvendel("p1", OrvendelSlot.SlotStorage2),
+            "POST adventure/purgatory/p1/orvendel/SlotStorage2/ null",
             Of(Purgatory, $"\"OrvendelDeck\":{Replies.Heroes}"), $"heroSentToOrvendel(12,{Levels}) purgatory hallDeck",
             Replies.Purgatory),
 
         Op(() => Tokens.RetrieveTokenInventory(), "GET token/tokeninventory/", Replies.Tokens, "tokens"),
         Op(() => Tokens.RetrievePotionTypes(), "GET token/potiontypes/",
-            """[{"PotionTypeId":3,"PotionEffect":14,"Name":"Tonic","Description":"Hale.","Rarity":"Rare","Duration":3,"Effect":0.5}]""",
+            """[{"PotionTypeId":3,"PotionEffect":14,"Name":"T","Description":"D","Rarity":"Rare","Duration":3,"Effect":0.5}]""",
             "") with { ReportsFailure = false },
         Op(() => Tokens.RetrieveHeroTokenTypes(), "GET token/tokentypes/",
             """
@@ -105,8 +106,8 @@ public sealed class WireTests : ScriptedGame
         Op(() => Tokens.MergeTokens("t1", "t3"), "POST token/token/merge/t1/t3/ null", Of(Tickets, Wallet), "wallet tokens"),
 
         Op(() => Profiles.RetrieveProfile(), "GET profile/profile/", Replies.Profile, "profile"),
-        Op(() => Profiles.SetProfileName("ragna"), """POST profile/profile/ {"Id":"me","Name":"ragna"}""", Replies.Profile, "profile")
-            with { ReportsRefusal = false },
+        Op(() => Profiles.SetProfileName("ragna"), """POST profile/profile/ {"Id":"me","Name":"ragna"}""",
+            Replies.Profile, "profile") with { ReportsRefusal = false },
         Op(() => Profiles.RetrieveProfiles(["a", "b"]), """POST profile/profiles/ ["a","b"]""", $"[{Replies.Profile}]", ""),
 
         Op(() => Hall.RetrieveOrvendel(), "GET orvendel/orvendel/", Replies.Orvendel, "orvendel hallDeck"),
@@ -122,10 +123,12 @@ public sealed class WireTests : ScriptedGame
             Replies.Orvendel, "orvendel hallDeck"),
         Op(() => Hall.AttemptFactionTower(TowerFaction.Orc), "POST orvendel/battle/faction/Orc/ null",
             Replies.Battle, "orvendel hallDeck") with { KeepsHall = true },
-        Op(() => Hall.AttemptPvP(), "POST orvendel/battle/pvp/ null", Replies.Battle, "orvendel hallDeck") with { KeepsHall = true },
+        Op(() => Hall.AttemptPvP(), "POST orvendel/battle/pvp/ null",
+            Replies.Battle, "orvendel hallDeck") with { KeepsHall = true },
         Op(() => Hall.CompleteBattle(true), "POST orvendel/battle/ true",
             Of($"\"Orvendel\":{Replies.Orvendel}", Wallet, Tickets, Rewards), "orvendel hallDeck wallet tokens"),
-        Op(() => Hall.CompleteBattle(false), "POST orvendel/battle/ false", Of($"\"Orvendel\":{Replies.Orvendel}"), "orvendel hallDeck"),
+        Op(() => Hall.CompleteBattle(false), "POST orvendel/battle/ false",
+            Of($"\"Orvendel\":{Replies.Orvendel}"), "orvendel hallDeck"),
 
         Op(() => Town.RetrieveTown(), "GET town/town/",
             Of("\"MaxClearedDungeon\":1", $"\"TownHall\":{Replies.Hall}", $"\"Research\":{Replies.Research}",
@@ -227,7 +230,11 @@ public sealed class WireTests : ScriptedGame
         Assert.ThrowsAny<Exception>(() => Host.Await(Task.WhenAll(Run.Sell(id), Tokens.SellToken(id), Hall.RetrieveDeck(id))));
 
         Assert.Equal(
-            [$"POST adventure/inventory/{segment}/sell/ null", $"POST token/token/sell/{segment}/ null", $"GET orvendel/{segment}/deck/"],
+            [
+                $"POST adventure/inventory/{segment}/sell/ null",
+                $"POST token/token/sell/{segment}/ null",
+                $"GET orvendel/{segment}/deck/",
+            ],
             Requests);
     }
 

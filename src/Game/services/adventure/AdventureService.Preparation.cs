@@ -1,4 +1,3 @@
-using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Adventure.Library;
 using Code.Services.Adventure.Response;
@@ -51,17 +50,19 @@ public sealed partial class AdventureService
     public Task<Deck> Unequip(DeckSlot slot, EquipmentSlot eqSlot) =>
         Post<EquipResponse, Deck>($"/deck/{slot}/{eqSlot}/unequip/", ApplyGear);
 
-    public Task<Deck> UsePotion(DeckSlot slot, int potionId) => Post($"/deck/{slot}/potion/{potionId}/", (UseTokenResponse reply) =>
-    {
-        AnalyticsService.Instance.PotionUsed(potionId);
-        return ApplyUse(reply);
-    });
+    public Task<Deck> UsePotion(DeckSlot slot, int potionId) =>
+        Post($"/deck/{slot}/potion/{potionId}/", (UseTokenResponse reply) =>
+        {
+            AnalyticsService.Instance.PotionUsed(potionId);
+            return ApplyUse(reply);
+        });
 
-    public Task<Deck> UseToken(DeckSlot slot, string tokenId) => Post($"/deck/{slot}/token/{tokenId}/", (UseTokenResponse reply) =>
-    {
-        SendTokenEvent(tokenId);
-        return ApplyUse(reply);
-    });
+    public Task<Deck> UseToken(DeckSlot slot, string tokenId) =>
+        Post($"/deck/{slot}/token/{tokenId}/", (UseTokenResponse reply) =>
+        {
+            SendTokenEvent(tokenId);
+            return ApplyUse(reply);
+        });
 
     /// <summary>Buys an item from the blacksmith and answers the new inventory.</summary>
     public Task<EquipmentStorage> Buy(string equipmentId) => Post($"/inventory/{equipmentId}/buy/", (BuyResponse reply) =>

@@ -50,7 +50,7 @@ public sealed class ProfileService() : GameService<ProfileService>("profile")
 
     public Task<Profile[]> RetrieveProfiles(string[] profileIds) => Post($"/profiles/", profileIds, (Profile[] reply) => reply);
 
-    /// <summary>The profile of each id, in order. Lookups take turns, so that two for one stranger cost a single request.</summary>
+    /// <summary>The profile of each id, in order. Lookups take turns, so two for one stranger cost one request.</summary>
     public async Task<Profile[]> GetProfiles(string[] profileIds)
     {
         using var turn = await _lookups.Enter();

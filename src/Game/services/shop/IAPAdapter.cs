@@ -87,7 +87,8 @@ public sealed partial class IAPAdapter : IStoreListener
 
     public void OnPurchaseFailed(StoreProduct product, StoreFailure reason, string? message = null)
     {
-        Log.Error($"IAP purchase failed. Product: {product.Id}, Reason: {reason}{(message is null ? "" : $", Details: {message}")}");
+        string details = message is null ? "" : $", Details: {message}";
+        Log.Error($"IAP purchase failed. Product: {product.Id}, Reason: {reason}{details}");
         if (GetTransaction(product) is { } transaction)
         {
             _openTransactions.Remove(transaction);

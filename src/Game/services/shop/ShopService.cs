@@ -11,7 +11,7 @@ namespace Code.Services.Shop;
 
 using Code.Services.Shop.Library;
 
-/// <summary>The catalogue and every purchase from it. The store hears of a purchase's end only after the backend has granted it.</summary>
+/// <summary>The catalogue and every purchase from it. A store purchase is confirmed only once it is granted.</summary>
 public sealed class ShopService() : GameService<ShopService>("shop")
 {
     public Action<Shop>? ShopRefreshed;
@@ -59,17 +59,19 @@ public sealed class ShopService() : GameService<ShopService>("shop")
     /// <summary>Buys gems in the store. Null when the purchase could not start, was cancelled or was refused.</summary>
     public Task<PurchaseResponse?> PurchaseGemPack(GemPack gemPack) => PurchaseInStore(gemPack.BundleId, PurchaseGemPack);
 
-    public Task<PurchaseResponse> PurchaseToken(PurchaseRequest request) => Post($"/purchase/token/", request, (PurchaseResponse reply) =>
-    {
-        SendTokenPurchaseAnalyticsEvent(request.Id);
-        return ProcessPurchaseResponse(reply);
-    });
+    public Task<PurchaseResponse> PurchaseToken(PurchaseRequest request) =>
+        Post($"/purchase/token/", request, (PurchaseResponse reply) =>
+        {
+            SendTokenPurchaseAnalyticsEvent(request.Id);
+            return ProcessPurchaseResponse(reply);
+        });
 
-    public Task<PurchaseResponse> PurchasePack(PurchaseRequest request) => Post($"/purchase/pack/", request, (PurchaseResponse reply) =>
-    {
-        SendPackPurchaseAnalyticsEvent(request.Id);
-        return ProcessPurchaseResponse(reply);
-    });
+    public Task<PurchaseResponse> PurchasePack(PurchaseRequest request) =>
+        Post($"/purchase/pack/", request, (PurchaseResponse reply) =>
+        {
+            SendPackPurchaseAnalyticsEvent(request.Id);
+            return ProcessPurchaseResponse(reply);
+        });
 
     public Task<PurchaseResponse> PurchaseOffer(PurchaseRequest request) => Reporting(() => Validate(OfferPath, request));
 
@@ -96,7 +98,8 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         ReportProgress(1, "shop retrieved...");
     }
 
-    private async Task<PurchaseResponse?> PurchaseInStore(string productId, Func<PurchaseRequest, Task<PurchaseResponse>> validate)
+    private async Task<PurchaseResponse?> PurchaseInStore(
+        string productId, Func<PurchaseRequest, Task<PurchaseResponse>> validate)
     {
         if (_adapter.Purchase(productId) is not { } transaction)
         {
@@ -114,7 +117,7 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         return reply;
     }
 
-    /// <summary>Grants a purchase that was paid for earlier. A failure is not reported: one bad receipt must not lock a player out.</summary>
+    /// <summary>Grants a purchase paid for earlier. Failure is only logged: a bad receipt must not lock a player out.</summary>
     private async Task Redeem(IAPAdapter.Transaction transaction)
     {
         var product = transaction.Product;

@@ -1,11 +1,10 @@
-using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Economy.Library;
 using Code.Util;
 
 namespace Code.Services.Token.Library;
 
-/// <summary>A kind of hero ticket, with what it costs and sells for. The backend rounds as these single-precision sums do.</summary>
+/// <summary>A kind of hero ticket. Its prices are worked out in single precision, to round as the backend's do.</summary>
 public sealed class HeroTokenType
 {
     public int TokenTypeId;

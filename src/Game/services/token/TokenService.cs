@@ -39,7 +39,7 @@ public sealed class TokenService() : GameService<TokenService>("token")
         return reply;
     });
 
-    /// <summary>Never fails: the game can be played without potions, so a failure is only logged and answers an empty list.</summary>
+    /// <summary>Never fails: the game plays without potions, so a failure is only logged and answers an empty list.</summary>
     public async Task<List<PotionType>> RetrievePotionTypes()
     {
         try

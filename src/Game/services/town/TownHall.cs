@@ -1,4 +1,3 @@
-using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Economy.Library;
 

@@ -1,4 +1,3 @@
-using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Analytics;
 using Code.Services.Analytics.Library;
@@ -13,7 +12,7 @@ namespace Code.Services.Town;
 
 using Code.Services.Town.Library;
 
-/// <summary>The hall, the research and a barracks per class. Fetches the town again when a barracks' free refill falls due.</summary>
+/// <summary>The hall, the research and a barracks per class. Fetches the town again when a free refill falls due.</summary>
 public sealed class TownService() : GameService<TownService>("town")
 {
     private const float TickTimer = 1;
