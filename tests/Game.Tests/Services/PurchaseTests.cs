@@ -1,6 +1,7 @@
 using System.Net;
 using Code.Services.Shop;
 using Code.Services.Shop.Library;
+using Dravn.Platform;
 using Dravn.Platform.Store;
 
 namespace Code.Tests.Services;
@@ -101,6 +102,22 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
+    public void A_purchase_that_turns_up_after_the_boot_is_granted_too()
+    {
+        var client = (StoreClient)PlatformKit.Current.Store;
+        var store = new OverheardStore(client);
+        PlatformKit.Current = PlatformKit.Current with { Store = store };
+        Boot();
+        var product = client.FindProduct("gems")!;
+        product.Receipt = "r1";
+
+        Assert.Equal(PurchaseProcessing.Pending, store.Listener!.ProcessPurchase(product));
+        Host.Step(2);
+
+        Assert.Equal([Validate, Confirm], Requests);
+    }
+
+    [Fact]
     public void A_store_that_cannot_start_fails_the_boot()
     {
         Answer("store/products/", "", HttpStatusCode.ServiceUnavailable);
@@ -134,5 +151,13 @@ public sealed class PurchaseTests : ScriptedGame
         var purchase = Shop.PurchaseGemPack(Gems);
         Choose(button);
         return Host.Await(purchase);
+    }
+
+    private sealed class OverheardStore(IStore store) : IStore
+    {
+        public IStoreListener? Listener { get; private set; }
+
+        public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener) =>
+            store.Initialize(productIds, Listener = listener);
     }
 }
