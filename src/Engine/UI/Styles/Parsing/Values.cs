@@ -84,6 +84,8 @@ internal static class Values
         [var x] => Point([x, "center"]),
         ["top" or "bottom", "left" or "right" or "center"] or ["center", "left" or "right"] => Point([words[1], words[0]]),
         [var x, var y] => new LengthPair(Coordinate(x, "left", "right"), Coordinate(y, "top", "bottom")),
+        ["center", "top" or "bottom", _] => Point(["left", "50%", .. words[1..]]),
+        ["left" or "right", _, "center"] => Point([.. words[..2], "top", "50%"]),
         ["top" or "bottom", _, "left" or "right", _] => Point([.. words[2..], .. words[..2]]),
         ["left" or "right", var x, "top" or "bottom", var y] =>
             new LengthPair(FromEdge(Length(x), words[0] == "right"), FromEdge(Length(y), words[2] == "bottom")),
