@@ -4,4 +4,4 @@ namespace Code.UI.Popups;
 
 /// <summary>Asks before one hero of the hall takes another's slot.</summary>
 public sealed class CompareDeckHeroPopup(HeroRecord hero, OrvendelSlot slot)
-    : HeroComparisonPopup(hero, slot, "Swap with", "Current Hero", "Do you want to replace this hero?");
+    : HeroComparisonPopup(hero, slot, "Swap with", "Current Hero", occupant => new Objects.HeroPortrait(occupant));

@@ -9,7 +9,8 @@ namespace Code.UI.Popups;
 public abstract class HeroComparisonPopup : CloseablePopupBase
 {
     /// <param name="occupantCaption">Stands before the occupant's power, as <paramref name="heroCaption"/> does before the hero's.</param>
-    protected HeroComparisonPopup(HeroRecord hero, OrvendelSlot slot, string occupantCaption, string heroCaption, string question)
+    protected HeroComparisonPopup(
+        HeroRecord hero, OrvendelSlot slot, string occupantCaption, string heroCaption, Func<HeroRecord, Element> portrayOccupant)
     {
         var occupant = OrvendelService.Instance.GetDeck()?.GetValueOrDefault($"{slot}")
             ?? throw new ArgumentException($"The hall has no hero in {slot}.", nameof(slot));
@@ -18,12 +19,17 @@ public abstract class HeroComparisonPopup : CloseablePopupBase
         Remove(Popup);
         this.With(
             new Element("comparison").With(
-                Row(occupant, occupantCaption, new Stats(stats), new Modifiers(modifiers)),
+                Row(occupant, occupantCaption, portrayOccupant(occupant), new Stats(stats), new Modifiers(modifiers)),
                 new PictoIcon(IconType.BattleSpeed, 128),
-                Row(hero, heroCaption, new Stats(hero.GetCombinedStats(), stats), new Modifiers(hero.GetCombinedModifiers(), modifiers))),
+                Row(
+                    hero,
+                    heroCaption,
+                    new HeroPortrait(hero),
+                    new Stats(hero.GetCombinedStats(), stats),
+                    new Modifiers(hero.GetCombinedModifiers(), modifiers))),
             new Element("action").With(
                 new BackgroundLayers(),
-                new Label(question, "m"),
+                new Label("Do you want to replace this hero?", "m"),
                 new Element("buttons").With(
                     new ActionButton("Cancel").WithClass("blue").OnPress(RemoveFromHierarchy),
                     new ActionButton("Replace").WithClass("green").OnPress(OnReplaceClicked))));
@@ -32,7 +38,7 @@ public abstract class HeroComparisonPopup : CloseablePopupBase
     /// <summary>Raised once the popup has closed on "Replace".</summary>
     public event Action? Confirmed;
 
-    private static Element Row(HeroRecord hero, string caption, Stats stats, Modifiers modifiers)
+    private static Element Row(HeroRecord hero, string caption, Element portrait, Stats stats, Modifiers modifiers)
     {
         var details = new Panel().With(stats, modifiers);
         details.HeaderAdd(new Label(hero.Name, hero.Rarity.StyleClass()));
@@ -40,11 +46,8 @@ public abstract class HeroComparisonPopup : CloseablePopupBase
         var window = new PopupWindow { Title = { Text = $"{caption}: {hero.GetCombinedRatings().TotalPower():N0}" } };
         window.Content.Add(details);
 
-        return new Element("row").With(
-            new Element("heroBox").With(
-                new HeroPortrait(hero),
-                new ActionButton("Inspect").WithClass("blue").OnPress(() => UIManager.Instance.ShowNewPopup(new HeroInfoPopup(hero)))),
-            window);
+        var inspect = new ActionButton("Inspect").OnPress(() => UIManager.Instance.ShowNewPopup(new HeroInfoPopup(hero)));
+        return new Element("row").With(new Element("heroBox").With(portrait, inspect.WithClass("blue")), window);
     }
 
     private void OnReplaceClicked()
