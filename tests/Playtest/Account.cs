@@ -3,6 +3,7 @@ using Code.Lib.Enums;
 using Code.Services.Adventure;
 using Code.Services.Adventure.Response;
 using Code.Services.Orvendel;
+using Code.Services.Token;
 using Code.Services.Town;
 
 namespace Dravn.Playtest;
@@ -22,6 +23,15 @@ public sealed class Account(HeadlessHost host)
         for (; battles > 0; battles--)
         {
             Report(didWin: true, fallen: 0);
+        }
+    }
+
+    /// <summary>Wins until the player owns a hero ticket.</summary>
+    public void WinATicket()
+    {
+        while (TokenService.Instance.GetTokenInventory().HeroTokens is not [_, ..])
+        {
+            Win();
         }
     }
 
