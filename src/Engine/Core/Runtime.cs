@@ -111,6 +111,8 @@ public sealed class Runtime : IDisposable
             return;
         }
 
+        // The interface goes first, so that its elements let go of what they hold while its owners still exist.
+        Document?.Owner.Destroy();
         Scene.Clear();
         Jobs.Dispose();
         Rasters.Dispose();

@@ -28,7 +28,6 @@ public static class InterfaceScene
         Sprites.Load();
         LoadRigs();
 
-        // Last, so that it is the first to go, while the rigs that its elements have borrowed still exist.
         var screen = new SceneObject("Interface");
         var root = screen.Add(new UIDocument()).Root;
         root.With(Containers.Select(name => new Element("fullscreen") { Name = name }.Unpickable()));
