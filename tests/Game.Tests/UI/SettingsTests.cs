@@ -1,0 +1,98 @@
+using Code.Services;
+using Code.Services.Profile;
+using Code.Services.Terms;
+using Code.UI.Components.Buttons;
+using Code.UI.Components.Panels;
+using Code.UI.Modals;
+using Code.UI.Popups;
+using Dravn.Platform;
+
+namespace Code.Tests.UI;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void TheSettingsShowThePlayersIdAndOpenTheirLinks()
+    {
+        using var player = Player.AtHome();
+        OpenSettings(player);
+        player.Look("settings");
+        Assert.Contains($"Player ID: {ProfileService.Instance.GetMyProfile().Id}", player.View.Texts());
+
+        player.Tap("Join our Discord!");
+        player.Tap("Terms of Use");
+        player.Tap("Privacy Policy");
+
+        Assert.Equal(
+            [PlatformKit.Current.Settings.CommunityUrl, TermsService.TermsURL, TermsService.PrivacyURL],
+            player.Session.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void TheHapticsSwitchOutlastsARestart()
+    {
+        using var player = Player.AtHome();
+        OpenSettings(player);
+        player.Tap("Haptics: ON");
+        player.Restart<MenuModal>();
+        OpenSettings(player);
+        Assert.True(player.View.FindButton("Haptics: OFF").HasClass("red"));
+
+        player.Tap("Haptics: OFF");
+
+        Assert.True(SettingsService.Instance.GetHapticsEnabled());
+        Assert.True(player.View.FindButton("Haptics: ON").HasClass("green"));
+    }
+
+    [Fact]
+    public void ThePrivacySettingsOpenOverTheGame()
+    {
+        using var player = Player.AtHome();
+        OpenSettings(player);
+        player.Host.Tap(player.View.FindButton("Privacy Settings"));
+        player.Look("settings-privacy");
+        Assert.True(player.IsLoading);
+
+        player.Host.Run(3);
+        Assert.False(player.IsLoading);
+    }
+
+    [Fact]
+    public void ARefusedNameIsExplainedAndAnAcceptedOneReachesTheHeader()
+    {
+        using var player = Player.AtHome();
+        string oldName = ProfileService.Instance.GetMyProfile().Name;
+        player.Tap<ProfilePanel>();
+        var field = player.WaitFor<ProfilePopup>().Find<TextField>();
+        player.Look("profile");
+        Assert.Empty(player.View.FindAll<Label>("error-label"));
+
+        player.Host.Type(field, "Al");
+        player.Tap("Update Profile");
+        player.Look("profile-refused");
+        Assert.Single(player.View.FindAll<Label>("error-label"));
+        Assert.Equal(oldName, field.Text);
+
+        player.Host.Type(field, "Aldric");
+        player.Tap("Update Profile");
+        Assert.Contains("Aldric", player.WaitFor<MenuModal>().Find<ProfilePanel>().Texts());
+    }
+
+    [Fact]
+    public void EnterRenamesOnceAndLeadsBackToTheSettings()
+    {
+        using var player = Player.AtHome();
+        OpenSettings(player);
+        player.Tap("Change your name");
+        player.Host.Type(player.View.Find<TextField>(), "Aldric");
+        player.Session.Wire.Calls.Clear();
+
+        player.Host.Runtime.Input.KeyDown(Key.Enter, KeyModifiers.None);
+        player.Host.Runtime.Input.KeyDown(Key.Enter, KeyModifiers.None);
+
+        player.WaitFor<SettingsPopup>();
+        Assert.Single(player.Session.Wire.CallsTo("/profile/"));
+    }
+
+    private static void OpenSettings(Player player) => player.Tap(player.View.Find<HeaderPanel>().Find<IconButton>());
+}
