@@ -20,8 +20,9 @@ public sealed class BattleResultModal : ModalBase
     public BattleResultModal(bool didWin, bool dungeonCleared, BattleType battleType, Rewards? rewards)
     {
         (_didWin, _bType) = (didWin, battleType);
-        Add(new Element("decorations").With(
-            new Element("banner", didWin ? "victory" : "defeat").With(new Label(didWin ? "VICTORY" : "DEFEAT", "xl"))));
+        string outcome = didWin ? "victory" : "defeat";
+        BackgroundElement.AddClass(outcome);
+        Add(new Element("decorations").With(new Element("banner", outcome).With(new Label(outcome.ToUpperInvariant(), "xl"))));
         if (!didWin)
         {
             this.With(DefeatLines(battleType).Select(line => new Label(line, "l")));
