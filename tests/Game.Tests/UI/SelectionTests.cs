@@ -54,6 +54,26 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void AClassTabKeepsOnlyTheTicketsOfThatClass()
+    {
+        using var player = Player.InCamp();
+        var tokens = TokenService.Instance;
+        var types = player.Host.Await(tokens.RetrieveHeroTokenTypes());
+        tokens.UpdateTokenInventory(new()
+        {
+            HeroTokens = [.. types.Select((type, index) => new HeroTokenRecord { TokenTypeId = type.TokenTypeId, Level = index + 1 })],
+        });
+        player.Tap<DeckSlotButton>("second");
+        player.Look("select-hero-full");
+        Assert.Equal(types.Count, player.View.FindAll<HeroTokenButton>().Count);
+
+        player.Tap<ActionButton>("rogue");
+        var shown = player.View.FindAll<Code.UI.Objects.HeroToken>();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, ticket => Assert.True(ticket.HasClass("rogue")));
+    }
+
+    [Fact]
     public void ATicketFromThePowerupsAsksForItsSlot()
     {
         using var player = Player.InCamp(account => account.WinATicket());
