@@ -40,7 +40,7 @@ public sealed class GridTests
         Assert.Same(loot.Children[0], loot.GetGlory());
         Assert.Same(loot.Children[2], loot.GetFirstHeroTicketLoot());
         Assert.Empty(new LootGrid(null, null, null, []).Children);
-        Assert.Equal(["No loot"], new LootGrid(null, null, null, null).Texts());
+        Assert.Equal(["No loot"], Show(player, new LootGrid(null, null, null, null)).Texts());
     }
 
     [Theory]
