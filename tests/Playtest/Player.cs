@@ -103,6 +103,15 @@ public sealed partial class Player : IDisposable
         Settle();
     }
 
+    /// <summary>Shows a popup directly, for records that no tap would reach soon.</summary>
+    public T Open<T>(T popup)
+        where T : PopupBase
+    {
+        Host.Await(UIManager.Instance.ShowNewPopup(popup));
+        Settle();
+        return popup;
+    }
+
     public void Close() => Tap<CloseButton>();
 
     /// <summary>Waits until the loading overlay has gone, or a failure has made it stay.</summary>
