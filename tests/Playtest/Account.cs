@@ -74,6 +74,15 @@ public sealed class Account(HeadlessHost host)
         }
     }
 
+    /// <summary>Loses a run to put five heroes into the hall, and recruits five more.</summary>
+    public void FillBothDecks()
+    {
+        Recruit();
+        Lose();
+        BuryFallen(inHall: true);
+        Recruit();
+    }
+
     private void Report(bool didWin, int fallen)
     {
         Battle battle = host.Await(Adventure.Attempt());

@@ -1,0 +1,138 @@
+using Code.Lib;
+using Code.Lib.Enums;
+using Code.Services.Economy;
+using Code.Services.Economy.Library;
+using Code.Services.Orvendel;
+using Code.Services.Token.Library;
+using Code.UI;
+using Code.UI.Components;
+using Code.UI.Components.Buttons;
+using Code.UI.Modals;
+using Code.UI.Popups;
+
+namespace Code.Tests.UI;
+
+public sealed class BattleResultTests
+{
+    [Fact]
+    public void AWonRunBattleShowsItsLootAndTheRunGoesOn()
+    {
+        using var player = Player.InFirstBattle();
+        var result = player.WaitFor<BattleResultModal>(limit: 90);
+        Assert.Equal(5, result.FindAll<EquipmentButton>().Count);
+        Assert.Contains("VICTORY", result.Texts());
+        player.Look("result-victory");
+
+        player.Tap<EquipmentButton>();
+        player.WaitFor<EquipmentInfoPopup>();
+        player.Close();
+        player.Tap("Collect");
+        player.WaitFor<BattleModal>();
+    }
+
+    [Fact]
+    public void ALostRunBuriesItsFallenThenShowsTheGloryAndLeadsHome()
+    {
+        using var player = Player.AtHome();
+        player.Decide(BattleType.Campaign, win: false);
+        player.Tap("Convert to Glory");
+
+        var result = player.WaitFor<BattleResultModal>();
+        Assert.Equal(["DEFEAT", "Your party's remaining gold is converted to glory."], result.Texts()[..2]);
+        Assert.True(result.GetGlory()!.IsShown);
+        player.Look("result-defeat");
+        player.Tap(result.GetCollectButton());
+        Assert.True(player.WaitFor<MenuModal>().GetBattleButton()!.IsShown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATowerBattleLeadsBackToTheCampaigns(bool win)
+    {
+        using var player = Player.AtHome(past => past.FillBothDecks());
+        player.Decide(BattleType.FactionTower, win);
+
+        var result = player.WaitFor<BattleResultModal>();
+        Assert.Equal(!win, result.Texts().Contains("You have been defeated."));
+        player.Look(win ? "result-tower-won" : "result-tower-lost");
+        player.Tap(win ? "Collect" : "Okay");
+        player.WaitFor<FactionCampaignModal>();
+    }
+
+    [Fact]
+    public void DuelsShowTheTrophiesThatChangedHandsAndLeadBackToTheHall()
+    {
+        using var player = Player.AtHome(past => past.FillBothDecks());
+        foreach (bool win in (bool[])[true, true, false])
+        {
+            int before = OrvendelService.Instance.GetOrvendel().Trophies;
+            player.Decide(BattleType.PvP, win);
+            int after = OrvendelService.Instance.GetOrvendel().Trophies;
+
+            var result = player.WaitFor<BattleResultModal>();
+            Assert.Equal([win ? "You won " : "You lost ", $"{Math.Abs(after - before)}", "."], result.Find<Element>("pvpMessage").Texts());
+            Assert.Equal([$"{after}"], result.Find<Element>("trophyBox").Texts());
+            player.Look(win ? "result-duel-won" : "result-duel-lost");
+            player.Tap(result.GetCollectButton());
+            Assert.True(player.WaitFor<MenuModal>().GetCampaignButton()!.IsShown);
+        }
+    }
+
+    [Fact]
+    public void OddRewardsAreShownSoundly()
+    {
+        using var player = Player.AtHome();
+        (bool Won, Rewards? Rewards, string Trophies, string Button)[] cases =
+        [
+            (true, null, "0", "Okay"),
+            (false, new() { Trophy = [25] }, "0", "Okay"),
+            (false, new() { Trophy = [25, -18] }, "18", "Okay"),
+            (true, new() { Trophy = [25, 18], Potion = [new Potion { PotionId = 1, Amount = 2 }] }, "25", "Collect"),
+        ];
+        foreach (var (won, rewards, trophies, button) in cases)
+        {
+            var result = Show(player, won, BattleType.PvP, rewards);
+            Assert.Equal(trophies, result.Find<Label>(won ? "positive" : "negative").Text);
+            Assert.Equal([button], result.GetCollectButton().Texts());
+            Assert.Equal(button == "Collect", result.FindAll<LootGrid>() is not []);
+            Assert.Null(result.GetGlory());
+        }
+    }
+
+    [Fact]
+    public void AHoardScrollsAndLeavesTheButtonClear()
+    {
+        using var player = Player.AtHome();
+        var result = Show(player, won: true, BattleType.PvP, new Rewards
+        {
+            Trophy = [25, 18],
+            Currency = [new Currency { CurrencyId = EconomyService.GloryCurrencyId, Amount = 1234567 }],
+            Potion = [.. Enumerable.Range(1, 19).Select(id => new Potion { PotionId = id, Amount = id })],
+        });
+        player.Look("result-hoard");
+        var loot = result.Find<ScrollView>();
+        Assert.True(loot.MaxScrollOffset > 0 && loot.WorldBound.Bottom < result.GetCollectButton().WorldBound.Y);
+    }
+
+    [Fact]
+    public void ATicketThatIsSoldLeavesTheLoot()
+    {
+        using var player = Player.AtHome(past => past.Win(2));
+        player.Decide(BattleType.Campaign, win: true);
+        var result = player.WaitFor<BattleResultModal>();
+        var ticket = result.GetFirstHeroTicketLoot()!;
+
+        player.Tap(ticket);
+        player.Tap("Sell");
+        player.Tap(player.WaitFor<ConfirmationPopup>().GetActionButton());
+        player.WaitFor<BattleResultModal>();
+        Assert.False(ticket.IsAttached);
+    }
+
+    private static BattleResultModal Show(Player player, bool won, BattleType type, Rewards? rewards)
+    {
+        UIManager.Instance.ShowBattleResult(won, dungeonCleared: false, type, rewards);
+        return player.WaitFor<BattleResultModal>();
+    }
+}
