@@ -1,9 +1,7 @@
 using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Economy;
-using Code.Services.Economy.Library;
 using Code.Services.Orvendel;
-using Code.Services.Token.Library;
 using Code.UI;
 using Code.UI.Components;
 using Code.UI.Components.Buttons;
@@ -88,7 +86,7 @@ public sealed class BattleResultTests
             (true, null, "0", "Okay"),
             (false, new() { Trophy = [25] }, "0", "Okay"),
             (false, new() { Trophy = [25, -18] }, "18", "Okay"),
-            (true, new() { Trophy = [25, 18], Potion = [new Potion { PotionId = 1, Amount = 2 }] }, "25", "Collect"),
+            (true, new() { Trophy = [25, 18], Potion = [new PotionStack { PotionId = 1, Amount = 2 }] }, "25", "Collect"),
         ];
         foreach (var (won, rewards, trophies, button) in cases)
         {
@@ -107,8 +105,8 @@ public sealed class BattleResultTests
         var result = Show(player, won: true, BattleType.PvP, new Rewards
         {
             Trophy = [25, 18],
-            Currency = [new Currency { CurrencyId = EconomyService.GloryCurrencyId, Amount = 1234567 }],
-            Potion = [.. Enumerable.Range(1, 19).Select(id => new Potion { PotionId = id, Amount = id })],
+            Currency = [new CurrencyRecord { CurrencyId = EconomyService.GloryCurrencyId, Amount = 1234567 }],
+            Potion = [.. Enumerable.Range(1, 19).Select(id => new PotionStack { PotionId = id, Amount = id })],
         });
         player.Look("result-hoard");
         var loot = result.Find<ScrollView>();
@@ -118,7 +116,14 @@ public sealed class BattleResultTests
     [Fact]
     public void ATicketThatIsSoldLeavesTheLoot()
     {
-        using var player = Player.AtHome(past => past.Win(2));
+        using var player = Player.AtHome(past =>
+        {
+            // The fourth battle of an account always drops a ticket.
+            past.Win();
+            past.Lose();
+            past.BuryFallen();
+            past.Recruit();
+        });
         player.Decide(BattleType.Campaign, win: true);
         var result = player.WaitFor<BattleResultModal>();
         var ticket = result.GetFirstHeroTicketLoot()!;

@@ -1,7 +1,6 @@
 using Code.Battle;
 using Code.Lib;
 using Code.Lib.Enums;
-using Code.Services.Hero.Library;
 using Code.Services.Profile;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
@@ -96,8 +95,12 @@ public sealed class InBattleTests
     [Fact]
     public void ADuelNamesTheRivalOnceKnownAndTellsOfEveryDeathButTheLast()
     {
-        using var player = Player.AtHome(past => past.FillBothDecks());
-        Lib.Battle duel = null!;
+        using var player = Player.AtHome(past =>
+        {
+            past.RaiseHall(6);
+            past.FillBothDecks();
+        });
+        BattleRecord duel = null!;
         var stall = player.Session.Wire.Stall("/profiles/");
         var screen = player.EnterBattle(BattleType.PvP, battle =>
         {
@@ -152,16 +155,16 @@ public sealed class InBattleTests
     public void APanelShowsTheSkillsThatWorkOnItsUnitWhileTheyLast()
     {
         using var player = Player.AtHome();
-        var units = new List<Battle.Heroes.Hero>();
+        var units = new List<BattleHero>();
         HeroManager.HeroAdded += units.Add;
         var panel = player.EnterBattle(rig: battle => battle.Attackers[0].Skill = null).FindAll<BattleHeroPanel>()[0];
         for (int skill = 1; skill <= 6; skill++)
         {
             var change = new Modifiers { DamageRating = skill % 2 == 0 ? -0.1f : 0.1f };
-            units[0].ReceiveModifier(null, new Skill { SkillClassId = skill }, change, skill == 1 ? 9 : 0.5f, false);
+            units[0].ReceiveModifier(null, new SkillRecord { SkillClassId = skill }, change, skill == 1 ? 9 : 0.5f, false);
         }
 
-        units[0].ReceiveModifier(null, new LegendaryEffect(), new Modifiers(), 9, false);
+        units[0].ReceiveModifier(null, new LegendaryEffectRecord(), new Modifiers(), 9, false);
         var icons = panel.FindAll<SkillButton>();
         Assert.Equal(6, icons.Count);
         Assert.All(icons, icon => Assert.True(icon.WorldBound.X > panel.GetSkillBar().WorldBound.Right - 12));

@@ -1,6 +1,6 @@
+using Code.Services;
 using Code.Services.Adventure;
 using Code.Services.Economy;
-using Code.Services.Hero.Library;
 using Code.Services.Orvendel;
 using Code.UI.Components.Buttons;
 using Code.UI.Modals;
@@ -10,7 +10,7 @@ namespace Code.Tests.UI;
 
 public sealed class PurgatoryTests
 {
-    private static Hero Fallen => AdventureService.Instance.GetPurgatory()!.Values.First();
+    private static HeroRecord Fallen => AdventureService.Instance.GetPurgatory()!.Values.First();
 
     private static int Glory =>
         EconomyService.Instance.GetWallet().Currencies!.Single(held => held.CurrencyId == EconomyService.GloryCurrencyId).Amount;
@@ -62,7 +62,8 @@ public sealed class PurgatoryTests
         player.Host.Run(1);
         player.Host.Screenshot("screens/purgatory-rising");
 
-        player.Session.Device.Pulses.Clear();
+        // The celebration is a pattern of four pulses, played once.
+        SettingsService.Instance.SetHapticsEnabled(true);
         player.Host.Run(1.5);
         Assert.Equal(4, player.Session.Device.Pulses.Count);
         Assert.Equal(1.25f, player.Modal!.Find<OrvendelPortraitButton>().Style.Scale);
