@@ -97,7 +97,7 @@ public sealed class InBattleTests
     {
         using var player = Player.AtHome(past =>
         {
-            past.RaiseHall(6);
+            past.RaiseHall(2);
             past.FillBothDecks();
         });
         BattleRecord duel = null!;
