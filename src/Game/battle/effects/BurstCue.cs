@@ -26,7 +26,11 @@ public sealed record BurstCue(ParticleSettings Settings) : Cue
     public BurstCue Rising(float speed = 2.5f) => Towards(90, speed).Lasting(0.8f);
 
     /// <summary>Is thrown up and falls back, like rubble.</summary>
-    public BurstCue Tossed(float speed = 8) => With(Towards(90, speed, spread: 45).Settings with { Gravity = new Vector2(0, -22) });
+    public BurstCue Tossed(float speed = 8) => Towards(90, speed, spread: 45).Falling();
+
+    public BurstCue Falling() => With(Settings with { Gravity = new Vector2(0, -22) });
+
+    public BurstCue Turned(float degrees) => With(Settings with { Rotation = degrees });
 
     public BurstCue Tumbling() => With(Settings with { Rotation = (0, 360), Spin = (-300, 300) });
 
@@ -38,7 +42,7 @@ public sealed record BurstCue(ParticleSettings Settings) : Cue
         var source = player.Owner.AddChild("Burst");
         source.Transform.LocalPosition = new Vector3(Position, 0);
         var tinted = Settings with { StartColor = Color, EndColor = Color };
-        source.Add(new ParticleEmitter(tinted) { SortingOrder = SortingOrder, Additive = IsLight });
+        source.Add(new ParticleEmitter(tinted) { SortingOrder = SortingOrder });
     }
 
     private BurstCue With(ParticleSettings settings) => this with { Settings = settings };

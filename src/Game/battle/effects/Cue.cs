@@ -23,8 +23,6 @@ public abstract record Cue
 
     internal Color Color { get; init; } = Color.White;
 
-    internal bool IsLight { get; init; }
-
     internal int SortingOrder { get; init; } = BattleSorting.Effect;
 
     /// <summary>One picture of <c>art/effects</c>, shown from the start for so many seconds.</summary>
@@ -58,14 +56,10 @@ public static class CueExtensions
     public static T Tint<T>(this T cue, Color color)
         where T : Cue => (T)(cue with { Color = color });
 
-    /// <summary>Adds light to what is behind it, in place of covering it.</summary>
-    public static T Light<T>(this T cue)
-        where T : Cue => (T)(cue with { IsLight = true });
-
     public static T Behind<T>(this T cue)
         where T : Cue => (T)(cue with { SortingOrder = BattleSorting.EffectBehindUnits });
 
     /// <summary>Lies under the units' feet.</summary>
-    public static T OnGround<T>(this T cue, float x = 0)
-        where T : Cue => cue.At(x, 0).Behind();
+    public static T OnGround<T>(this T cue)
+        where T : Cue => cue.At(0, 0).Behind();
 }

@@ -75,7 +75,7 @@ public sealed record SpriteCue(Picture Picture, float Start, float Seconds) : Cu
 
     internal override void AddTo(EffectPlayer player)
     {
-        var sprite = new Sprite(Picture) { SortingOrder = SortingOrder, Additive = IsLight };
+        var sprite = new Sprite(Picture) { SortingOrder = SortingOrder };
         sprite.SharpAtScale = MathF.Max(MathF.Abs(Scale.X), Scale.Y);
         player.Animate(this, player.Owner.Add(sprite));
     }
