@@ -4,6 +4,7 @@ using Dravn.Bench;
 (string Name, Func<IEnumerable<Figure>> Run)[] suites =
 [
     ("toolkit", ToolkitSuite.Run),
+    ("battle", BattleSuite.Run),
 ];
 
 var names = suites.Select(suite => suite.Name);

@@ -12,7 +12,7 @@ public sealed class SceneText : Renderer
     /// <summary>The font size in art units.</summary>
     public required float Size { get; init; }
 
-    public required Color Outline { get; init; }
+    public required Color Outline { get; set; }
 
     protected override bool WantsUpdates => false;
 

@@ -46,6 +46,9 @@ public sealed class ScrollingCombatText : SceneComponent
         Owner.SetParent(null);
         (_style, _posStart) = (style, Transform.Position);
         (Text.Text, Text.Color) = (text, style.Color);
+
+        // Pure red is too dark to be read inside the usual ink.
+        Text.Outline = style.Color == Red ? Color.White : Text.Outline;
     }
 
     private readonly record struct Style(Color Color, float Lifetime, float Rise, float EndScale = 1, float ScaleTime = 0);

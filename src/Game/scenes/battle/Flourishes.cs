@@ -8,11 +8,11 @@ internal static class Flourishes
 {
     public static Cue[] Hit(float size, float y = Chest) =>
     [
-        Show("hit", Impact, 0.26f).At(0, y).Size(size).Grow(0.45f).Spin(70),
+        Show("hit", Impact, 0.26f).At(0, y).Size(size).Grow(0.7f).Spin(70).Fade(0, 0.1f),
         Burst("streak", 9).At(0, y).Speed(13).Lasting(0.32f).Aimed().Tint(Hue.Sunlight),
     ];
 
-    public static Cue Flash(Color color, float size) => Show("flash", Impact, 0.24f).Size(size).Grow(0.4f).Spin(-90).Tint(color);
+    public static Cue Flash(Color color, float size) => Show("flash", Impact, 0.24f).Size(size).Grow(0.7f).Spin(-90).Fade(0, 0.1f).Tint(color);
 
     public static Cue Glow(Color color, float size, float seconds = 0.9f) =>
         Show("glow", 0, seconds).Size(size).Fade(Impact, seconds / 2).Tint(color).Behind();
@@ -24,7 +24,7 @@ internal static class Flourishes
     public static Cue Circle(Color color, float size) => Show("runes", 0, 1.1f).Size(size).Pop().Tint(color).OnGround();
 
     public static Cue Dust(int count, float width) =>
-        Burst("puff", count).At(0, 0.15f).Across(width).Towards(90, 1.2f, spread: 80).Size(0.4f, 0.7f, growth: 1.6f).Tint(Hue.Dust);
+        Burst("puff", count).At(0, 0.15f).Across(width).Towards(90, 1.8f, spread: 88).Size(0.4f, 0.7f, growth: 1.6f).Tint(Hue.Dust);
 
     public static Cue Rubble(int count, float width) => Burst("rock", count).At(0, 0.2f).Across(width).Tossed().Tumbling();
 

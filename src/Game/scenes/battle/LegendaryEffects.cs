@@ -44,8 +44,8 @@ public static class LegendaryEffects
         Aura("Ward", Show("ward", 0, 0.6f).At(0, 1.15f).Pop(0.14f), Burst("sparkle", 5, 0).Speed(6).Tint(Hue.Ice)),
         Aura("Fury",
         [
-            Show("blaze", 0, 0.55f).Size(2.3f, 2.2f).Sprout(0.12f).Shake(0.07f).Tint(Hue.Orange).OnGround(),
-            Burst("chevron", 4, 0).At(0, 0.7f).Across(1.4f).Over(0.25f).Rising(4).Lasting(0.5f).Tint(Hue.Red),
+            Show("blaze", 0, 0.55f).Size(3, 2.6f).Sprout(0.12f).Shake(0.07f).Tint(Hue.Red.Fade(0.8f)).OnGround(),
+            Burst("chevron", 4, 0).At(0, 0.7f).Across(1.4f).Over(0.25f).Rising(4).Lasting(0.5f).Tint(Hue.Orange),
         ]),
         Aura("Gale",
         [

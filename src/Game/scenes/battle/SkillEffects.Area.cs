@@ -25,7 +25,7 @@ public static partial class SkillEffects
         .. Staggered(0.1f, MeteorMarks, (x, start) =>
             Show("meteor", start, Impact + 0.02f).At(x, 0.6f).Size(x == 0 ? 1.3f : 0.95f).ShotFrom(-3.6f, 6).Fade(0.03f, 0.02f)),
         .. Staggered(0.1f, MeteorMarks, (x, start) =>
-            Show("explosion", start + Impact, 0.4f).At(x, 0).Size(x == 0 ? 1.45f : 1.05f).Grow(0.45f).Shake(0.06f)),
+            Show("explosion", start + Impact, 0.4f).At(x, 0).Size(x == 0 ? 1.45f : 1.05f).Grow(0.65f).Fade(0, 0.18f)),
         .. Staggered(0.1f, [-0.7f, 0.8f, -1.8f, 1.9f], (x, start) => Show("flame", start + 0.35f, 0.6f).At(x, -0.2f).Size(0.7f).Sprout().Shake(0.04f)),
         Show("crack", Impact, 1).OnGround(),
         Shockwave(Hue.Orange, 3.2f),
@@ -48,7 +48,7 @@ public static partial class SkillEffects
     [
         Circle(Hue.Green, 1.1f),
         .. Staggered(0.04f, [0.1f, -1.2f, 1.3f], (x, start) => Show("vine", start, 1.2f).At(x, 0.3f).Size(1.15f).Sprout().Shake(0.05f).Behind()),
-        .. Staggered(0.03f, [-0.6f, 0.65f, -1.8f, 1.85f], (x, start) =>
+        .. Staggered(0.03f, [-0.75f, 0.8f, 1.9f], (x, start) =>
             Show("vine", start + 0.03f, 1.1f).At(x, -0.2f).Size(0.8f * -MathF.Sign(x), 0.8f).Turned(10 * MathF.Sign(x)).Sprout().Shake(0.05f)),
         Burst("leaf", 14).At(0, 0.6f).Across(3).Tossed().Tumbling().Size(0.8f, 1.2f),
     ]);

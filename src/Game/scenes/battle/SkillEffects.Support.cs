@@ -62,9 +62,9 @@ public static partial class SkillEffects
     private static Template Berserk => Aura("Berserk",
     [
         Show("glow", 0, 1.1f).Size(1.7f, 2).Fade(Impact, 0.5f).Tint(Hue.Red.Fade(0.55f)),
-        Show("blaze", 0, 1.1f).At(0, -0.1f).Size(3.1f, 3).Sprout().Shake(0.1f).Tint(Hue.Red).Behind(),
-        Burst("blaze", 16, 0.1f).At(0, 0.1f).Across(2.1f, 0.4f).Over(0.6f).Rising(4).Lasting(0.55f).Size(0.4f, 0.7f).Tint(Hue.Orange),
-        Show("rage", 0.04f, 1).At(0, 3.1f).Pop(0.16f).Shake(0.09f),
+        Show("flame", 0, 1.1f).At(0, -0.1f).Size(3.3f, 2.7f).Sprout().Shake(0.1f).Behind(),
+        Burst("blaze", 16, 0.1f).At(0, 0.1f).Across(2.1f, 0.4f).Over(0.6f).Rising(4).Lasting(0.55f).Size(0.4f, 0.7f).Tint(Hue.Red),
+        Show("rage", 0.04f, 1).At(0, 3.5f).Pop(0.16f).Shake(0.09f),
         Shockwave(Hue.Red, 2.4f),
     ]);
 
@@ -81,10 +81,10 @@ public static partial class SkillEffects
 
     private static Template SandStorm => Aura("Sand Storm",
     [
-        Show("glow", 0, 1.25f).Size(3.6f, 2.2f).Fade(Impact, 0.5f).Tint(Hue.Sand.Fade(0.7f)),
+        Show("glow", 0, 1.25f).Size(3.6f, 2.2f).Fade(Impact, 0.5f).Tint(Hue.Sand.Fade(0.5f)),
         .. Enumerable.Range(0, 2).Select(side =>
             Show("whirlwind", 0, 1.25f).At(0, 0.2f).Size(1.2f).Pop().Orbit(2, 0.22f, side / 2f).Shake(0.1f).Behind()),
-        Burst("puff", 14, 0.05f).At(-2.2f, 0.2f).Across(1.5f, 0.6f).Over(0.7f).Towards(4, 7).Size(0.4f, 0.8f, 1.3f).Tint(Hue.Sand),
+        Burst("puff", 14, 0.05f).At(-2.2f, 0.2f).Across(1.5f, 0.6f).Over(0.7f).Towards(4, 7).Size(0.4f, 0.8f, 1.3f).Tint(Hue.Dust),
         Burst("streak", 22, 0).At(-2.2f, 1.6f).Across(1.5f, 2.4f).Over(0.8f).Towards(6, 11, spread: 5).Lasting(0.45f).Aimed().Tint(Hue.Sand),
         .. Staggered(0.2f, [-1.8f, -1.2f], (x, start) => Show("gust", start + 0.1f, 0.6f).At(x, 2.6f - (start * 7)).Drift(3, 0.2f).Tint(Hue.Dust)),
         Buff(Hue.Gold, 3.5f),

@@ -36,6 +36,7 @@ public static class UnitTemplates
     {
         human.Transform.LocalScale = new Vector2(HumanScale);
         HumanoidRig.AddTo(human);
+        human.Add(new Sprite(Cue.Load("shadow")) { SortingOrder = -1 });
         human.Add(new HumanRenderer { ProjectileTemplate = ProjectileTemplate });
     }
 
@@ -87,8 +88,8 @@ public static class UnitTemplates
     private static void BuildText(SceneObject text)
     {
         // Scattered a little, so that numbers which come together can still be read.
-        text.Transform.LocalPosition = new Vector3(new Between(-0.5f, 0.5f).Draw(), new Between(2.2f, 2.8f).Draw(), 0);
-        var line = text.Add(new SceneText { Size = 54, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
+        text.Transform.LocalPosition = new Vector3(new Between(-0.6f, 0.6f).Draw(), new Between(2.4f, 3.2f).Draw(), 0);
+        var line = text.Add(new SceneText { Size = 58, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
         text.Add(new ScrollingCombatText { Text = line });
     }
 }

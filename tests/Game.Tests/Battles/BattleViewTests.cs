@@ -1,0 +1,152 @@
+using System.Numerics;
+using Code.Battle;
+using Code.Battle.Heroes.Rendering;
+using Code.Lib.Enums;
+using Code.Scenes;
+using Dravn.Backend;
+using Dravn.Characters.Humanoids;
+using Dravn.Characters.Monsters;
+using Dravn.Engine.Graphics;
+using static Dravn.Playtest.Fighters;
+
+namespace Code.Tests.Battles;
+
+public sealed class BattleViewTests
+{
+    [Fact]
+    public void EveryUnitFacesTheEnemyAndEffectsKeepTheirBearingsOnIt()
+    {
+        using var field = new Field();
+        field.Spawn([Human(), Monster()], [Human(), Monster()]);
+        IEnumerable<float> Turns(int skill) =>
+            field.Units.Select(unit => SkillDictionary.GetTemplate(skill).Instantiate(unit.Owner).Transform.LocalToWorld.M11);
+
+        Assert.Equal([1, -1, -1, 1], field.Units.Select(unit => unit.Transform.LocalScale.X));
+        Assert.Equal([-1, -1, 1, 1], Turns(skill: 1));
+        Assert.Equal([1, 1, 1, 1], Turns(skill: 3));
+    }
+
+    [Fact]
+    public void EverySkillAndLegendaryEffectHasATemplateAndUnknownIdsFallBack()
+    {
+        using var field = new Field();
+
+        Assert.Equal(23, Enumerable.Range(1, 23).Select(SkillDictionary.GetTemplate).Distinct().Count());
+        Assert.All(ContentCatalog.EffectIds, address => Assert.NotNull(Scene.Current.LoadResource(address)));
+        Assert.Empty(field.Host.Log.Warnings);
+
+        Assert.Same(SkillEffects.Default, SkillDictionary.GetTemplate(24));
+        Assert.Contains("24", Assert.Single(field.Host.Log.Warnings));
+        Assert.Same(MonsterCatalogue.Default, UnitTemplates.Monsters.GetMonsterTemplate("wolf"));
+        field.Stage.Get<BattlegroundManager>().LoadBattleground(Battleground.Invalid);
+        Assert.Equal("[ERR] Battleground Invalid not found, loading default battleground.", Assert.Single(field.Host.Log.Errors));
+        Assert.Equal("LightForest", Assert.Single(Field.AllInScene<Parallax>()).Owner.Name);
+    }
+
+    [Fact]
+    public void WhatCannotBeDrawnIsLoggedAndTheRestIsWorn()
+    {
+        using var field = new Field();
+        var hero = Human(EquipmentType.SlashingWeapon2H);
+        hero.Appearance.Eyes = "Sage.Basic.Eyes.Missing";
+        hero.EquipmentSet["OffHand"] = Item(EquipmentType.Bow, "Bow.ShortBow");
+        field.Spawn([hero], []);
+        var rig = Assert.Single(Field.AllInScene<HumanoidRig>());
+
+        Assert.Contains(field.Host.Log.Information, line => line.StartsWith("Appearance: {") && line.Contains("Eyes.Missing"));
+        Assert.Equal("error equipping item: Sage.Basic.Bow.ShortBow", field.Host.Log.Errors[0]);
+        Assert.Contains("error cannot equip type: Bow in offhand slot", field.Host.Log.Errors[1]);
+        Assert.Equal(hero.Appearance.Hair, rig.GetBodyPart(BodyPart.Hair)?.Id);
+        Assert.Equal(hero.EquipmentSet["Vest"].Appearance, rig.GetEquipment(EquipmentPart.Belt)?.Id);
+        Assert.Equal(0.6f, field[0].GetRenderer().GetDelay());
+    }
+
+    [Fact]
+    public void AnimatorsFollowTheBattleSpeedAndSurviveAFrameWithoutTime()
+    {
+        using var field = new Field();
+        BattleManager.RequestSpeedToggle();
+        BattleManager.RequestBattle(Versus([Human()], [Monster()]));
+        field.Host.Run(2.2);
+
+        field.Host.FrameTime = 0;
+        field.Host.Step();
+
+        Assert.Equal((2, 2), (Field.AllInScene<HumanoidRig>()[0].Animator.Speed, Field.AllInScene<Monster>()[0].Animator.Speed));
+    }
+
+    [Theory]
+    [InlineData(false, 2.5f, 1)]
+    [InlineData(true, 1.25f, 1.5f)]
+    public void ANumberLeavesItsUnitRisesFadesAndEnds(bool isCritical, float risePerSecond, float scale)
+    {
+        using var field = new Field();
+        field.Spawn([], [Human()]);
+        field[0].GetRenderer().Damaged(0.01f, isCritical);
+        field[0].GetRenderer().Damaged(1234.4f, isCritical);
+        var text = Assert.Single(Field.AllInScene<ScrollingCombatText>());
+        var start = text.Transform.Position;
+
+        field.Roster.Cleanup();
+        field.Host.Run(1);
+
+        Assert.Equal("1,234", text.Text.Text);
+        Assert.Equal(0, Vector3.Distance(start + new Vector3(0, risePerSecond, 0), text.Transform.Position), 0.01f);
+        Assert.Equal(0.5f, text.Text.Color.A, 0.01f);
+        Assert.Equal(scale, text.Transform.LocalScale.Y, 0.05f);
+        field.Host.Run(1.05);
+        Assert.True(text.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheCameraFollowsTheFrontOfTheLineUntilItIsAskedToLookElsewhere()
+    {
+        using var field = new Field();
+        field.Spawn([Human(), Human()], [Monster()], -1, 10, 20);
+        var manager = field.Stage.Get<CameraManager>();
+        float After(float seconds)
+        {
+            manager.Tick(seconds);
+            return manager.Camera.Transform.Position.X;
+        }
+
+        Assert.Equal(manager.CameraFollowSpeed / 2, After(0.5f));
+        field.Wound(1, 1000);
+        Assert.Equal(-1, After(99));
+
+        int arrivals = 0;
+        CameraManager.RequestCameraFocus(field[2].Transform, () => arrivals++);
+        Assert.Equal((20, 20, 1), (After(99), After(99), arrivals));
+    }
+
+    [Theory]
+    [InlineData(10, -5)]
+    [InlineData(50, -5)]
+    [InlineData(-50, 5)]
+    public void ALayerDriftsAgainstTheCameraAndWrapsByItsScaledWidth(float cameraX, float layerX)
+    {
+        using var host = new HeadlessHost();
+        var backdrop = new SceneObject("Backdrop");
+        var layer = backdrop.AddChild("Layer");
+        layer.Transform.LocalScale = new Vector2(2);
+
+        backdrop.Add(new Parallax { Layers = [new(layer, ParallaxFactor: 0.5f, Width: 10)] }).SetX(cameraX);
+
+        Assert.Equal(cameraX + layerX, layer.Transform.Position.X);
+    }
+
+    [Fact]
+    public void AColourSpringSwingsToBothSidesAndGivesTheColourBack()
+    {
+        using var host = new HeadlessHost();
+        var sprite = new SceneObject("Lamp").Add(new Sprite { Color = Color.Clear });
+        var spring = sprite.Owner.Add(new ColorSpring { From = new Color(0.5f, 0, 0), To = new Color(0.75f, 0, 0) });
+
+        host.Run(Math.PI / 2);
+        Assert.Equal(0.75f, sprite.Color.R, 0.01f);
+        host.Run(Math.PI);
+        Assert.Equal(0.25f, sprite.Color.R, 0.01f);
+        spring.Enabled = false;
+        Assert.Equal(Color.Clear, sprite.Color);
+    }
+}
