@@ -9,7 +9,9 @@ namespace Dravn.Playtest;
 /// <summary>Hero and battle records made by hand, for fights that need no backend.</summary>
 public static class Fighters
 {
-    private static readonly string[] EffectNames = ["Flame", "Frost", "Spark", "Venom", "Leech", "Ward", "Fury", "Gale", "Radiance", "Thorns"];
+    private static readonly string[] EffectNames =
+        ["Flame", "Frost", "Spark", "Venom", "Leech", "Ward", "Fury", "Gale", "Radiance", "Thorns"];
+
     private static readonly string[] Bodies = ["Wolf", "Slime", "Spider", "StoneGolem", "Bat", "Drake", "Ghost", "Cobra"];
 
     private static readonly (AdventurerClass Class, string Set, EquipmentType Type, string Weapon)[] Kits =
@@ -31,7 +33,9 @@ public static class Fighters
         Enemies = enemies,
     };
 
-    /// <summary>Without a weapon, in bare hands and shirt. The defaults give about 210 hit points and 20 damage, and no knockback.</summary>
+    /// <summary>
+    /// Without a weapon, in bare hands and shirt. The defaults give about 210 hit points and 20 damage, and no knockback.
+    /// </summary>
     public static Hero Human(EquipmentType? weapon = null, float vitality = 100, float power = 1000, string name = "Hero")
     {
         var hero = new Hero
@@ -84,7 +88,9 @@ public static class Fighters
     public static Equipment Item(EquipmentType type, string sprite) =>
         new() { EquipmentType = type, Appearance = $"Sage.Basic.{sprite}", Stats = new Stats(), Modifiers = new Modifiers() };
 
-    /// <summary>Five heroes with two legendary items each against three monsters and two such heroes. Everyone has a skill.</summary>
+    /// <summary>
+    /// Five heroes with two legendary items each against three monsters and two such heroes. Everyone has a skill.
+    /// </summary>
     public static Battle FiveAgainstFive(Random dice) => Versus(
         [.. Kits[..5].Select(kit => RollHero(dice, kit.Type))],
         [RollHero(dice, SlashingWeapon2H), RollMonster(dice), RollMonster(dice), RollMonster(dice), RollHero(dice, MageStaff)]);
@@ -94,8 +100,9 @@ public static class Fighters
     {
         return Versus(RollLine(), RollLine());
 
-        Hero[] RollLine() =>
-            [.. Enumerable.Range(0, dice.Next(1, 6)).Select(_ => dice.Next(3) == 0 ? RollMonster(dice) : RollHero(dice, dice.Pick(Kits).Type))];
+        Hero[] RollLine() => [.. Enumerable.Range(0, dice.Next(1, 6)).Select(_ => RollFighter())];
+
+        Hero RollFighter() => dice.Next(3) == 0 ? RollMonster(dice) : RollHero(dice, dice.Pick(Kits).Type);
     }
 
     private static Hero RollMonster(Random dice) => Train(dice, Monster(dice.Pick(Bodies)));

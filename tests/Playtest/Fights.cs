@@ -14,7 +14,9 @@ public sealed record Fight(BattleResult Result, string[] Fallen, double Seconds,
     public BattleReport Report { get; init; }
 }
 
-/// <summary>Fights battles on the fake clock, in an <see cref="Arena"/> or, reported to the backend, in a <see cref="GameSession"/>.</summary>
+/// <summary>
+/// Fights battles on the fake clock, in an <see cref="Arena"/> or, reported to the backend, in a <see cref="GameSession"/>.
+/// </summary>
 public static class Fights
 {
     private const double LongestBattle = 1800;
@@ -50,7 +52,10 @@ public static class Fights
         void OnSuddenDeath() => suddenDeaths++;
 
         void OnDecided(BattleResult result) => fight = new Fight(
-            result, [.. result.LeftHeroes.Where(hero => !hero.IsAlive()).Select(hero => hero.GetId())], Clock.Time - startedAt, suddenDeaths);
+            result,
+            [.. result.LeftHeroes.Where(hero => !hero.IsAlive()).Select(hero => hero.GetId())],
+            Clock.Time - startedAt,
+            suddenDeaths);
 
         void OnCleared(bool didWin, bool dungeonCleared, BattleType type, Rewards? rewards)
         {

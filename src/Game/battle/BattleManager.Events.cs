@@ -35,7 +35,9 @@ public sealed partial class BattleManager
         remove => Events.SpeedChanged -= value;
     }
 
-    /// <summary>Raised with (did win, dungeon cleared, type, rewards) once the outcome is reported and the field is cleared.</summary>
+    /// <summary>
+    /// Raised with (did win, dungeon cleared, type, rewards) once the outcome is reported and the field is cleared.
+    /// </summary>
     public static event Action<bool, bool, BattleType, Rewards?>? BattleComplete
     {
         add => Events.BattleComplete += value;

@@ -21,7 +21,8 @@ public sealed class BattleFlowTests
         HeroManager.HeroAdded += hero => Hear($"added {hero.GetFaction()}");
         HeroManager.EnemyDied += hero => Hear($"killed {hero.GetHeroName()}");
         HeroManager.FriendlyDied += hero => Hear($"lost {hero.GetHeroName()}");
-        HeroManager.BattleComplete += result => Hear($"decided {result.DidWin} {result.LeftHeroes.Length}:{result.RightHeroes.Length}");
+        HeroManager.BattleComplete += result =>
+            Hear($"decided {result.DidWin} {result.LeftHeroes.Length}:{result.RightHeroes.Length}");
         BattleManager.SpeedChanged += speed => Hear($"speed {speed}");
         BattleManager.BattleLoaded += _ => Hear("loaded");
         BattleManager.BattleCountdown += count => Hear($"count {count}");
@@ -35,8 +36,9 @@ public sealed class BattleFlowTests
 
         Assert.Equal(
             [
-                "0 added Attacker", "0 added Attacker", "0 added Defender", "0 added Defender", "0 speed 1", "0 loaded", "0 count 2",
-                "1 count 1", "2 start", "2 killed Rat", "2 lost Ann", "2 decided True 2:2", "4 complete True Campaign",
+                "0 added Attacker", "0 added Attacker", "0 added Defender", "0 added Defender", "0 speed 1", "0 loaded",
+                "0 count 2", "1 count 1", "2 start", "2 killed Rat", "2 lost Ann",
+                "2 decided True 2:2", "4 complete True Campaign",
             ],
             heard);
     }
@@ -185,7 +187,8 @@ public sealed class BattleFlowTests
             arena.Host.Run(2.1);
 
             var units = fights[^1].Result.LeftHeroes.Concat(fights[^1].Result.RightHeroes);
-            Assert.All(units, unit => Assert.True(float.IsFinite(unit.Transform.Position.Length() + unit.GetStats().GetDamageDone())));
+            Assert.All(units, unit =>
+                Assert.True(float.IsFinite(unit.Transform.Position.Length() + unit.GetStats().GetDamageDone())));
             Assert.Equal(objects, Scene.Current.ObjectCount);
         }
 

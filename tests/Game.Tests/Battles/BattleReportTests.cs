@@ -9,17 +9,34 @@ namespace Code.Tests.Battles;
 /// <summary>The battle in the whole game, with its outcome on the wire.</summary>
 public sealed class BattleReportTests
 {
-    [Fact]
-    public void TheFirstBattleOfANewAccountIsFoughtFromTheBackendsRecordAndRewarded()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBackendsFirstBattleIsWonAndRewardedAtAnySpeedAndThroughAPause(int speedToggles)
     {
         using var game = GameSession.Start();
+        for (int toggle = 0; toggle < speedToggles; toggle++)
+        {
+            BattleManager.RequestSpeedToggle();
+        }
+
+        BattleManager.BattleStart += () => PauseForAWhile().Forget();
 
         var fight = game.Host.Fight(AdventureService.Instance.GetAdventure().Battle!);
 
-        Assert.True(fight.DidWin);
+        Assert.True(fight is { DidWin: true, Seconds: > 90, SuddenDeaths: 0 }, fight.ToString());
         Assert.True(fight.Report.Rewards!.HasAnyReward());
         Assert.Equal("""{"DidWin":true,"DeadHeroes":[]}""", game.Wire.CallsTo("/adventure/complete/").Single().Body);
         Assert.Empty(game.Host.Log.Errors);
+
+        static async Task PauseForAWhile()
+        {
+            await Wait.Milliseconds(2000);
+            BattleManager.RequestPause(true);
+            await Wait.Milliseconds(90_000);
+            BattleManager.RequestPause(false);
+        }
     }
 
     [Theory]

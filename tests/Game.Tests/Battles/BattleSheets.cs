@@ -6,7 +6,9 @@ using static Dravn.Playtest.Fighters;
 
 namespace Code.Tests.Battles;
 
-/// <summary>Leaves film strips and battle frames in <c>artifacts/battle</c>, and checks that all of it can be drawn and ends.</summary>
+/// <summary>
+/// Leaves film strips and battle frames in <c>artifacts/battle</c>, and checks that all of it can be drawn and ends.
+/// </summary>
 public sealed class BattleSheets
 {
     private static readonly float[] SkillMoments = [0.07f, 0.15f, 0.23f, 0.33f, 0.47f, 0.65f, 0.9f];
@@ -16,12 +18,13 @@ public sealed class BattleSheets
     public void EveryEffectIsDrawnAndEndsItsOwnLife()
     {
         using var field = new Field();
-        foreach (var (page, skills) in SkillEffects.All.Select(pair => pair.SkillTemplate).Append(SkillEffects.Default).Chunk(6).Index())
+        var all = SkillEffects.All.Select(pair => pair.SkillTemplate).Append(SkillEffects.Default);
+        foreach (var (page, skills) in all.Chunk(6).Index())
         {
             Film(field, $"skills-{page + 1}", skills, SkillMoments, target: 1);
         }
 
-        Film(field, "skills-mirrored", [.. SkillEffects.All.Take(6).Select(pair => pair.SkillTemplate)], SkillMoments, target: 0);
+        Film(field, "skills-mirrored", [.. all.Take(6)], SkillMoments, target: 0);
         foreach (var (page, effects) in LegendaryEffects.All.Chunk(5).Index())
         {
             Film(field, $"legendary-{page + 1}", effects, LegendaryMoments, target: 1);
@@ -48,6 +51,26 @@ public sealed class BattleSheets
 
         field.Host.Screenshot($"battle/fight-{seed}/victory");
         Assert.True(decided);
+        Assert.Empty(field.Host.Log.Errors);
+    }
+
+    [Fact]
+    public void ShotsAndKnockbackAreDrawnWithoutAnError()
+    {
+        using var field = new Field();
+        var giant = Human(EquipmentType.SlashingWeapon2H, vitality: 5000, power: 0);
+        (giant.Stats.Strength, giant.Stats.Intelligence) = (6000, 1e6f);
+        field.Spawn(
+            [Human(EquipmentType.LongBow), Human(vitality: 5000)], [giant, Human(EquipmentType.MageStaff)],
+            -5, 0, 1.5f, 5);
+        field.Stage.Get<BattlegroundManager>().LoadBattleground(Battleground.LightForest);
+
+        for (int frame = 0; frame < 9; frame++)
+        {
+            field.Play(0.085, [.. field.Units]);
+            field.Host.Screenshot($"battle/shots/{frame}");
+        }
+
         Assert.Empty(field.Host.Log.Errors);
     }
 

@@ -5,7 +5,6 @@ using Code.Lib.Enums;
 using Code.Services.Hero.Library;
 using static Code.Lib.Enums.EquipmentType;
 using static Dravn.Playtest.Fighters;
-using HeroRecord = Code.Services.Hero.Library.Hero;
 
 namespace Code.Tests.Battles;
 
@@ -163,7 +162,9 @@ public sealed class CombatTests
 
         field.Play(field.Host.FrameTime, field[0]);
 
-        Assert.Equal(["0 OnCriticalHit", "1 OnKnockedback", "1 OnReceiveDamage", "1 OnReceiveCriticalHit", "0 OnKill", "0 OnHit"], fired);
+        Assert.Equal(
+            ["0 OnCriticalHit", "1 OnKnockedback", "1 OnReceiveDamage", "1 OnReceiveCriticalHit", "0 OnKill", "0 OnHit"],
+            fired);
         Assert.Equal(1, field[0].GetStats().GetKillCount());
     }
 
@@ -189,12 +190,14 @@ public sealed class CombatTests
     public void LegendaryDamageActsWithoutAVisualAndSetsOffNoChainBetweenFlyingUnits()
     {
         using var field = new Field();
-        var effect = new LegendaryEffect { Trigger = Trigger.OnKnockedback, TargetingType = LegendaryTargeting.Other, ImmediateDamage = 5 };
+        var effect = new LegendaryEffect { Trigger = Trigger.OnKnockedback, TargetingType = LegendaryTargeting.Other };
+        effect.ImmediateDamage = 5;
         field.Spawn([Wearing(Human(), effect)], [Wearing(Monster(), effect)], 0, 1);
 
         foreach (var (target, attacker) in new[] { (field[0], field[1]), (field[1], field[0]) })
         {
-            target.ReceiveAttack(attacker, 1, false, false, canTriggerLegendaryDamage: true, isRanged: false, isMagic: false, knockback: 5);
+            target.ReceiveAttack(
+                attacker, 1, false, false, canTriggerLegendaryDamage: true, isRanged: false, isMagic: false, knockback: 5);
         }
 
         Assert.All(field.Units, unit => Assert.Equal(6, unit.GetStats().GetDamageReceived(), 0.001f));
@@ -221,7 +224,8 @@ public sealed class CombatTests
         var fired = new List<string>();
         foreach (var (index, unit) in field.Units.Index())
         {
-            unit.ModifierAdded += modifier => fired.AddRange(modifier.LegendarySource is { } effect ? [$"{index} {effect.Trigger}"] : []);
+            unit.ModifierAdded += modifier =>
+                fired.AddRange(modifier.LegendarySource is { } effect ? [$"{index} {effect.Trigger}"] : []);
         }
 
         return fired;

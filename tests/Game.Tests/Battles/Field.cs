@@ -1,6 +1,5 @@
 using Code.Battle;
 using Code.Battle.Heroes;
-using HeroRecord = Code.Services.Hero.Library.Hero;
 
 namespace Code.Tests.Battles;
 
@@ -53,7 +52,8 @@ internal sealed class Field : IDisposable
     }
 
     /// <summary>Takes hit points from a unit that has no magic resistance, with nothing triggered.</summary>
-    public void Wound(int index, float damage) => Units[index].ReceiveMagic(Units[index], damage, canTriggerLegendaryDamage: false, 0);
+    public void Wound(int index, float damage) =>
+        Units[index].ReceiveMagic(Units[index], damage, canTriggerLegendaryDamage: false, 0);
 
     public void Dispose() => _arena.Dispose();
 }

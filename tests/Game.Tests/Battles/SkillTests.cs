@@ -4,7 +4,6 @@ using Code.Battle.Heroes;
 using Code.Lib;
 using Code.Lib.Enums;
 using static Dravn.Playtest.Fighters;
-using HeroRecord = Code.Services.Hero.Library.Hero;
 
 namespace Code.Tests.Battles;
 
@@ -67,7 +66,7 @@ public sealed class SkillTests
         field.Play(0.8, field[0]);
 
         // This intelligence gives a skill effect of 5 and a magic resistance of 0.45.
-        Assert.Equal(["250.0", "137.5"], field.Units[1..].Select(unit => $"{unit.GetMaxHealth() - unit.GetHealthAbsolute():0.0}"));
+        Assert.Equal(["250.0", "137.5"], field.Units[1..].Select(unit => $"{unit.GetStats().GetDamageReceived():0.0}"));
         Assert.Equal(["-0.500", "-0.275"], applied.Select(modifier => $"{modifier.SkillSource!.Modifiers.ArmorRating:0.000}"));
         Assert.Equal(-0.1f, caster.Skill.Modifiers.ArmorRating);
     }

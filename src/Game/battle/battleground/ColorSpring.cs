@@ -2,7 +2,9 @@ using Dravn.Engine.Graphics;
 
 namespace Code.Battle;
 
-/// <summary>Pulses its object's sprite in frame time: from <see cref="From"/> to <see cref="To"/>, and as far the other way.</summary>
+/// <summary>
+/// Pulses its object's sprite in frame time: from <see cref="From"/> to <see cref="To"/>, and as far the other way.
+/// </summary>
 public sealed class ColorSpring : SceneComponent
 {
     private Sprite _graphic = null!;

@@ -4,9 +4,12 @@ using Code.Lib.Enums;
 namespace Code.Battle.Heroes.Components;
 
 /// <summary>A swing that connected. The damage is that before the target's defense.</summary>
-public delegate void BlowHandler(Hero target, float damage, bool isCritical, bool canDodge, bool isRanged, bool isMagic, float knockback);
+public delegate void BlowHandler(
+    Hero target, float damage, bool isCritical, bool canDodge, bool isRanged, bool isMagic, float knockback);
 
-/// <summary>The automatic attack: winds up as an enemy comes near, and strikes once it is in reach and the cooldown is over.</summary>
+/// <summary>
+/// The automatic attack: winds up as an enemy comes near, and strikes once it is in reach and the cooldown is over.
+/// </summary>
 public sealed class Attacker : StatDrivenComponent
 {
     private const float MinHitPerSecond = 0.01f;

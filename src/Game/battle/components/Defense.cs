@@ -34,5 +34,6 @@ public sealed class Defense : StatDrivenComponent
     }
 
     /// <summary>Weakens a debuff as a whole, its positive fields too.</summary>
-    public Modifiers MitigateNegativeMagic(Modifiers modifiers) => modifiers.IsPositive() ? modifiers : modifiers * (1 - _magicResistance);
+    public Modifiers MitigateNegativeMagic(Modifiers modifiers) =>
+        modifiers.IsPositive() ? modifiers : modifiers * (1 - _magicResistance);
 }

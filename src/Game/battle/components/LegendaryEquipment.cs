@@ -7,7 +7,8 @@ namespace Code.Battle.Heroes.Components;
 /// <summary>Carries out the legendary effects of a unit's items, unscaled, every time their trigger fires.</summary>
 public sealed class LegendaryEquipment(Hero hero)
 {
-    private readonly LegendaryEffect[] _effects = [.. hero.GetEquipment().Select(item => item.LegendaryEffect).OfType<LegendaryEffect>()];
+    private readonly LegendaryEffect[] _effects =
+        [.. hero.GetEquipment().Select(item => item.LegendaryEffect).OfType<LegendaryEffect>()];
 
     /// <param name="target">The other unit of the event.</param>
     public void Trigger(Trigger trigger, Hero? target)
@@ -43,7 +44,8 @@ public sealed class LegendaryEquipment(Hero hero)
 
         if (effect.ModifierDuration > 0)
         {
-            recipient.ReceiveModifier(hero, effect, effect.Modifiers ?? new Modifiers(), effect.ModifierDuration, canTriggerLegendary: false);
+            var modifiers = effect.Modifiers ?? new Modifiers();
+            recipient.ReceiveModifier(hero, effect, modifiers, effect.ModifierDuration, canTriggerLegendary: false);
         }
     }
 }

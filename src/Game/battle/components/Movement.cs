@@ -30,7 +30,8 @@ public sealed class Movement : StatDrivenComponent
     /// <summary>Stands still without an event, so that the next walk starts the run animation again.</summary>
     public void Reset() => _isMoving = false;
 
-    public override void OnStatsChanged(BattleStats updatedStats) => _movementSpeed = MathF.Max(updatedStats.MovementSpeed, MinMovementSpeed);
+    public override void OnStatsChanged(BattleStats updatedStats) =>
+        _movementSpeed = MathF.Max(updatedStats.MovementSpeed, MinMovementSpeed);
 
     public void Tick(float deltaTime)
     {
@@ -49,9 +50,11 @@ public sealed class Movement : StatDrivenComponent
         }
     }
 
-    private bool IsInRange(Hero target) => Axis.Distance(_owner.Transform, target.Transform) < MathF.Min(_range.GetRange(), _skillRange);
+    private bool IsInRange(Hero target) =>
+        Axis.Distance(_owner.Transform, target.Transform) < MathF.Min(_range.GetRange(), _skillRange);
 
-    private void MoveToTarget(float deltaTime, Transform target) => _owner.Transform.StepTowards(target, _movementSpeed * deltaTime);
+    private void MoveToTarget(float deltaTime, Transform target) =>
+        _owner.Transform.StepTowards(target, _movementSpeed * deltaTime);
 
     private void StartMoving()
     {

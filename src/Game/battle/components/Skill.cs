@@ -5,7 +5,8 @@ using Code.Util;
 namespace Code.Battle.Heroes.Components;
 
 /// <summary>
-/// Charges a unit's skill in battle time and casts it. A cast takes one second of frame time at any speed, and goes on through a pause.
+/// Charges a unit's skill in battle time and casts it. A cast takes one second of frame time at any speed,
+/// and goes on through a pause.
 /// </summary>
 public sealed class Skill : StatDrivenComponent
 {

@@ -13,7 +13,8 @@ public sealed record BurstCue(ParticleSettings Settings) : Cue
 
     public BurstCue Across(float width, float height = 0) => With(Settings with { Area = new Vector2(width, height) });
 
-    public BurstCue Size(float min, float max, float growth = 0.5f) => With(Settings with { Scale = (min, max), Growth = growth });
+    public BurstCue Size(float min, float max, float growth = 0.5f) =>
+        With(Settings with { Scale = (min, max), Growth = growth });
 
     public BurstCue Lasting(float seconds) => With(Settings with { Lifetime = (seconds * 0.7f, seconds) });
 

@@ -17,6 +17,7 @@ public sealed class CastGlow : SceneComponent
     {
         float age = (float)(Clock.Time - _shownAt);
         float risen = Easing.OutBack(MathF.Min(age / RiseSeconds, 1));
-        Transform.LocalScale = new Vector2(float.Lerp(0.5f, 1, risen), float.Lerp(0.1f, 1, risen) + (0.04f * MathF.Sin(age * 24)));
+        float flicker = 0.04f * MathF.Sin(age * 24);
+        Transform.LocalScale = new Vector2(float.Lerp(0.5f, 1, risen), float.Lerp(0.1f, 1, risen) + flicker);
     }
 }

@@ -14,9 +14,12 @@ public sealed class EffectPlayer : SceneComponent
     private readonly bool _comesFromEnemy;
     private float _time;
 
-    private EffectPlayer(Cue[] cues, float length, bool comesFromEnemy) => (_cues, _length, _comesFromEnemy) = (cues, length, comesFromEnemy);
+    private EffectPlayer(Cue[] cues, float length, bool comesFromEnemy) =>
+        (_cues, _length, _comesFromEnemy) = (cues, length, comesFromEnemy);
 
-    /// <summary>An effect written as if the enemy stood on the left. It turns round on a unit whose enemies are on the right.</summary>
+    /// <summary>
+    /// An effect written as if the enemy stood on the left. It turns round on a unit whose enemies are on the right.
+    /// </summary>
     public static Template Strike(string name, params Cue[] cues) => TemplateOf(name, cues, comesFromEnemy: true);
 
     /// <summary>An effect that is never seen mirrored, whichever way its unit is turned.</summary>

@@ -3,7 +3,9 @@ using Dravn.Engine.Graphics;
 
 namespace Code.Battle.Effects;
 
-/// <summary>A tweened picture. It has a pose at rest, and each motion moves it to or from that pose over its own seconds.</summary>
+/// <summary>
+/// A tweened picture. It has a pose at rest, and each motion moves it to or from that pose over its own seconds.
+/// </summary>
 public sealed record SpriteCue(Picture Picture, float Start, float Seconds) : Cue
 {
     private delegate Pose Motion(Pose pose, float age);
@@ -43,7 +45,8 @@ public sealed record SpriteCue(Picture Picture, float Start, float Seconds) : Cu
     public SpriteCue Swing(float degrees, float seconds = Impact) =>
         With((pose, age) => pose with { Rotation = pose.Rotation + (degrees * (1 - Easing.InCubic(Progress(age, seconds)))) });
 
-    public SpriteCue Spin(float degreesPerSecond) => With((pose, age) => pose with { Rotation = pose.Rotation + (degreesPerSecond * age) });
+    public SpriteCue Spin(float degreesPerSecond) =>
+        With((pose, age) => pose with { Rotation = pose.Rotation + (degreesPerSecond * age) });
 
     /// <summary>Springs up from nothing, a little too far.</summary>
     public SpriteCue Pop(float seconds = Impact) => Scaled(age => new Vector2(Easing.OutBack(Progress(age, seconds))));
@@ -59,7 +62,8 @@ public sealed record SpriteCue(Picture Picture, float Start, float Seconds) : Cu
     public SpriteCue Grow(float from = 0.2f) => Scaled(age => new Vector2(float.Lerp(from, 1, Easing.OutCubic(age / Seconds))));
 
     /// <summary>Shrinks onto its place from a factor of its size, gathering speed.</summary>
-    public SpriteCue Close(float from, float seconds = Impact) => Scaled(age => new Vector2(float.Lerp(from, 1, Rush(Progress(age, seconds)))));
+    public SpriteCue Close(float from, float seconds = Impact) =>
+        Scaled(age => new Vector2(float.Lerp(from, 1, Rush(Progress(age, seconds)))));
 
     /// <summary>Trembles from side to side after a wait, ever less.</summary>
     public SpriteCue Shake(float reach, float after = 0) => With((pose, age) => age < after

@@ -10,7 +10,8 @@ public sealed partial class Hero
     /// <summary>Whether this hit killed the unit. A death, and the end of the battle with it, happens inside this call.</summary>
     /// <param name="canTriggerLegendaryDamage">False for the damage of a legendary effect.</param>
     public bool ReceiveAttack(
-        Hero attacker, float damage, bool isCritical, bool canDodge, bool canTriggerLegendaryDamage, bool isRanged, bool isMagic, float knockback)
+        Hero attacker, float damage, bool isCritical, bool canDodge, bool canTriggerLegendaryDamage,
+        bool isRanged, bool isMagic, float knockback)
     {
         if (_isInvulnerable)
         {
@@ -42,8 +43,8 @@ public sealed partial class Hero
     }
 
     /// <summary>The hit of a skill or a legendary effect: ranged magic, never critical and never dodged.</summary>
-    public bool ReceiveMagic(Hero attacker, float damage, bool canTriggerLegendaryDamage, float knockback) =>
-        ReceiveAttack(attacker, damage, isCritical: false, canDodge: false, canTriggerLegendaryDamage, isRanged: true, isMagic: true, knockback);
+    public bool ReceiveMagic(Hero attacker, float damage, bool canTriggerLegendaryDamage, float knockback) => ReceiveAttack(
+        attacker, damage, isCritical: false, canDodge: false, canTriggerLegendaryDamage, isRanged: true, isMagic: true, knockback);
 
     public void ReceiveHeal(Hero healer, float healAmt, bool canTriggerLegendary)
     {
@@ -57,7 +58,8 @@ public sealed partial class Hero
         TriggerIf(canTriggerLegendary, Trigger.OnReceiveModifier, attacker);
     }
 
-    public void ReceiveModifier(Hero? attacker, LegendaryEffect source, Modifiers modifiers, float duration, bool canTriggerLegendary)
+    public void ReceiveModifier(
+        Hero? attacker, LegendaryEffect source, Modifiers modifiers, float duration, bool canTriggerLegendary)
     {
         _dStatController.AddModifier(source, _defense.MitigateNegativeMagic(modifiers), duration);
         TriggerIf(canTriggerLegendary, Trigger.OnReceiveModifier, attacker);
@@ -66,7 +68,9 @@ public sealed partial class Hero
     private void OnAttack(Hero target, float damage, bool isCritical, bool canDodge, bool isRanged, bool isMagic, float knockback)
     {
         TriggerIf(isCritical, Trigger.OnCriticalHit, target);
-        if (target.ReceiveAttack(this, damage, isCritical, canDodge, canTriggerLegendaryDamage: true, isRanged, isMagic, knockback))
+        bool killed = target.ReceiveAttack(
+            this, damage, isCritical, canDodge, canTriggerLegendaryDamage: true, isRanged, isMagic, knockback);
+        if (killed)
         {
             _statistics.AddKill(1);
             _legendary.Trigger(Trigger.OnKill, target);

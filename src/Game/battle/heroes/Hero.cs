@@ -7,7 +7,9 @@ using Skill = Code.Battle.Heroes.Components.Skill;
 
 namespace Code.Battle.Heroes;
 
-/// <summary>One unit on the field, hero or monster: it builds its components, steps them, and is the switchboard between them.</summary>
+/// <summary>
+/// One unit on the field, hero or monster: it builds its components, steps them, and is the switchboard between them.
+/// </summary>
 public sealed partial class Hero : SceneComponent
 {
     private HeroManager _heroManager = null!;
@@ -89,7 +91,8 @@ public sealed partial class Hero : SceneComponent
 
     public float GetSkillCooldown() => _skill?.GetCooldown() ?? 0;
 
-    public Hero?[] GetTargets(TargetingType type, float range, float aoeRange) => _heroManager.GetTargets(this, type, range, aoeRange);
+    public Hero?[] GetTargets(TargetingType type, float range, float aoeRange) =>
+        _heroManager.GetTargets(this, type, range, aoeRange);
 
     public void ResetSkill() => _skill?.Reset();
 

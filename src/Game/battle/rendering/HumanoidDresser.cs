@@ -5,7 +5,9 @@ using Dravn.Characters.Humanoids;
 
 namespace Code.Battle.Heroes.Rendering;
 
-/// <summary>Dresses a humanoid rig from a hero's record, for the field and for portraits. What cannot be drawn is logged and left out.</summary>
+/// <summary>
+/// Dresses a humanoid rig from a hero's record, for the field and for portraits. What cannot be drawn is logged and left out.
+/// </summary>
 public static class HumanoidDresser
 {
     private const float HeroHeightMin = 0.5f;
@@ -43,8 +45,8 @@ public static class HumanoidDresser
             Log.Info(exception);
         }
 
-        void Set(BodyPart part, string? id, Color? color = null) =>
-            rig.SetBodyPart(part, string.IsNullOrEmpty(id) ? null : SpriteCollection.Of(part).Single(entry => entry.Id == id), color);
+        void Set(BodyPart part, string? id, Color? color = null) => rig.SetBodyPart(
+            part, string.IsNullOrEmpty(id) ? null : SpriteCollection.Of(part).Single(entry => entry.Id == id), color);
     }
 
     /// <summary>Puts on every item of the set, and gives the type of the main-hand weapon if one could be put on.</summary>
@@ -53,7 +55,9 @@ public static class HumanoidDresser
         EquipmentType? weapon = null;
         foreach (var slot in Slots)
         {
-            if (equipmentSet?.GetValueOrDefault(slot.ToString()) is { } item && Equip(rig, item, slot) && slot == EquipmentSlot.MainHand)
+            if (equipmentSet?.GetValueOrDefault(slot.ToString()) is { } item
+                && Equip(rig, item, slot)
+                && slot == EquipmentSlot.MainHand)
             {
                 weapon = item.EquipmentType;
             }
@@ -87,7 +91,8 @@ public static class HumanoidDresser
     {
         EquipmentType.Helmet => SpriteCollection.Helmet,
         EquipmentType.Pauldrons or EquipmentType.Vest or EquipmentType.Gloves or EquipmentType.Boots => SpriteCollection.Armor,
-        EquipmentType.SlashingWeapon1H or EquipmentType.FencingWeapon1H or EquipmentType.MageStaff => SpriteCollection.MeleeWeapon1H,
+        EquipmentType.SlashingWeapon1H or EquipmentType.FencingWeapon1H or EquipmentType.MageStaff =>
+            SpriteCollection.MeleeWeapon1H,
         EquipmentType.SlashingWeapon2H or EquipmentType.FencingWeapon2H => SpriteCollection.MeleeWeapon2H,
         EquipmentType.Bow or EquipmentType.LongBow => SpriteCollection.Bow,
         EquipmentType.Shield => SpriteCollection.Shield,
@@ -103,7 +108,8 @@ public static class HumanoidDresser
         EquipmentSlot.Boots => EquipmentPart.Boots,
         EquipmentSlot.MainHand => type switch
         {
-            EquipmentType.SlashingWeapon1H or EquipmentType.FencingWeapon1H or EquipmentType.MageStaff => EquipmentPart.MeleeWeapon1H,
+            EquipmentType.SlashingWeapon1H or EquipmentType.FencingWeapon1H or EquipmentType.MageStaff =>
+                EquipmentPart.MeleeWeapon1H,
             EquipmentType.SlashingWeapon2H or EquipmentType.FencingWeapon2H => EquipmentPart.MeleeWeapon2H,
             EquipmentType.Bow or EquipmentType.LongBow => EquipmentPart.Bow,
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),

@@ -40,7 +40,8 @@ public abstract class RendererBase : SceneComponent
         }
     }
 
-    public void SkillCastStart() => Group.SortingOrder = BattleSorting.DefaultSortingOrder + BattleSorting.SkillCastingSortingOrderDelta;
+    public void SkillCastStart() =>
+        Group.SortingOrder = BattleSorting.DefaultSortingOrder + BattleSorting.SkillCastingSortingOrderDelta;
 
     public void SkillCastComplete() => Group.SortingOrder = BattleSorting.DefaultSortingOrder;
 

@@ -3,7 +3,9 @@ using Dravn.Engine.Graphics;
 
 namespace Code.Battle.Heroes.Rendering;
 
-/// <summary>A number or a word above a unit. It leaves the unit, rises and fades in frame time, and then destroys itself.</summary>
+/// <summary>
+/// A number or a word above a unit. It leaves the unit, rises and fades in frame time, and then destroys itself.
+/// </summary>
 public sealed class ScrollingCombatText : SceneComponent
 {
     private static readonly Color Red = new(1, 0, 0);
@@ -15,11 +17,13 @@ public sealed class ScrollingCombatText : SceneComponent
 
     public required SceneText Text { get; init; }
 
-    public void Info(string? message) => Show(message ?? "", new Style(Color.White, Lifetime: 1, Rise: 0, EndScale: 0.8f, ScaleTime: 1));
+    public void Info(string? message) =>
+        Show(message ?? "", new Style(Color.White, Lifetime: 1, Rise: 0, EndScale: 0.8f, ScaleTime: 1));
 
     public void Damage(float damage) => Show($"{damage:N0}", new Style(Red, Lifetime: 2, Rise: 5));
 
-    public void Critical(float damage) => Show($"{damage:N0}", new Style(Red, Lifetime: 2, Rise: 2.5f, EndScale: 1.5f, ScaleTime: 0.2f));
+    public void Critical(float damage) =>
+        Show($"{damage:N0}", new Style(Red, Lifetime: 2, Rise: 2.5f, EndScale: 1.5f, ScaleTime: 0.2f));
 
     public void Heal(float damage) => Show($"{damage:N0}", new Style(Green, Lifetime: 2, Rise: 5));
 

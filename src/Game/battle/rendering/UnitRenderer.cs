@@ -4,7 +4,9 @@ using Dravn.Engine.Graphics;
 
 namespace Code.Battle.Heroes.Rendering;
 
-/// <summary>All that is seen of a unit: its rig, turned to face the enemy, its floating texts and its glow while it casts.</summary>
+/// <summary>
+/// All that is seen of a unit: its rig, turned to face the enemy, its floating texts and its glow while it casts.
+/// </summary>
 public sealed class UnitRenderer : SceneComponent
 {
     /// <summary>Damage and heals up to this much show no number.</summary>

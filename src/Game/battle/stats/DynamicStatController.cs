@@ -25,7 +25,8 @@ public sealed class DynamicStatController(HeroRecord hero)
         return new BattleStats(ratings);
     }
 
-    public void AddModifier(Skill source, Modifiers modifiers, float duration) => Add(new TemporaryModifier(source, modifiers, duration));
+    public void AddModifier(Skill source, Modifiers modifiers, float duration) =>
+        Add(new TemporaryModifier(source, modifiers, duration));
 
     public void AddModifier(LegendaryEffect source, Modifiers modifiers, float duration) =>
         Add(new TemporaryModifier(source, modifiers, duration));

@@ -3,10 +3,14 @@ using Code.Lib.Enums;
 
 namespace Code.Battle;
 
-/// <summary>Picks the units that an action is aimed at. Ranges are strict, and the earliest unit of the roster wins a tie.</summary>
+/// <summary>
+/// Picks the units that an action is aimed at. Ranges are strict, and the earliest unit of the roster wins a tie.
+/// </summary>
 public static class Targeting
 {
-    /// <summary>The two group rules give any number of units; every other rule gives one element, null if nobody qualifies.</summary>
+    /// <summary>
+    /// The two group rules give any number of units; every other rule gives one element, null if nobody qualifies.
+    /// </summary>
     /// <param name="caster">Only <see cref="TargetingType.LeftForward"/> does without one.</param>
     public static Hero?[] GetTargets(Hero? caster, Hero[] heroes, TargetingType targetingType, float castRange, float aoeRange)
     {
@@ -42,7 +46,8 @@ public static class Targeting
     }
 
     /// <summary>The largest group around any unit in cast range: that unit first, the others in roster order.</summary>
-    public static Hero[] GetMaxNumberOfHeroesWithinRange(Hero origin, Faction faction, float castRange, Hero[] heroes, float aoeRange)
+    public static Hero[] GetMaxNumberOfHeroesWithinRange(
+        Hero origin, Faction faction, float castRange, Hero[] heroes, float aoeRange)
     {
         var side = FilterHeroesByFaction(FilterTargetableHeroes(heroes), faction);
         Hero[] best = [];
@@ -65,10 +70,11 @@ public static class Targeting
     public static Hero[] FilterHeroesByRange(Hero origin, Hero[] heroes, float range) =>
         Array.FindAll(heroes, hero => range > Axis.Distance(origin.Transform, hero.Transform));
 
-    public static Faction GetOpposingFaction(Faction faction) => faction == Faction.Attacker ? Faction.Defender : Faction.Attacker;
+    public static Faction GetOpposingFaction(Faction faction) =>
+        faction == Faction.Attacker ? Faction.Defender : Faction.Attacker;
 
-    private static Hero[] InRange(Search search) =>
-        FilterHeroesByRange(search.Origin!, FilterHeroesByFaction(FilterTargetableHeroes(search.Heroes), search.Side), search.Range);
+    private static Hero[] InRange(Search search) => FilterHeroesByRange(
+        search.Origin!, FilterHeroesByFaction(FilterTargetableHeroes(search.Heroes), search.Side), search.Range);
 
     /// <summary>Scores each candidate and its distance. Every unit asks several times a step, so this builds no lists.</summary>
     private static Hero? Lowest(Search search, Func<Hero, float, float> score, float below = float.MaxValue)

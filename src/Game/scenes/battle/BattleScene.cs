@@ -39,7 +39,8 @@ public static class BattleScene
             BackgroundAnchor = Place(scene, "Background anchor", 0, 0),
         });
         scene.Add(new BattleManager { Report = report });
-        scene.AddChild("Skills").Add(new SkillDictionary { DefaultSkillTemplate = SkillEffects.Default, TemplateMap = SkillEffects.All });
+        scene.AddChild("Skills")
+            .Add(new SkillDictionary { DefaultSkillTemplate = SkillEffects.Default, TemplateMap = SkillEffects.All });
         foreach (var effect in LegendaryEffects.All)
         {
             Scene.Current.AddResource(LegendaryEffects.AddressOf(effect), effect);

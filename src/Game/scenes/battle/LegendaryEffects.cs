@@ -5,7 +5,9 @@ using static Code.Scenes.Flourishes;
 
 namespace Code.Scenes;
 
-/// <summary>What legendary items show. They act at once and may fire on every blow, so each is small, short and has no wind-up.</summary>
+/// <summary>
+/// What legendary items show. They act at once and may fire on every blow, so each is small, short and has no wind-up.
+/// </summary>
 public static class LegendaryEffects
 {
     public static IReadOnlyList<Template> All { get; } =
@@ -38,7 +40,8 @@ public static class LegendaryEffects
         [
             Show("glow", 0, 0.7f).Size(1.3f).Tint(Hue.Blood.Fade(0.6f)),
             .. Enumerable.Range(0, 7).Select(drop => MathF.SinCos(drop * MathF.Tau / 7)).Select((way, drop) =>
-                Show("drop", drop * 0.03f, 0.34f).ShotFrom(1.7f * way.Cos, 1.7f * way.Sin, 0.32f).Fade(0.08f, 0.05f).Tint(Hue.Blood)),
+                Show("drop", drop * 0.03f, 0.34f).ShotFrom(1.7f * way.Cos, 1.7f * way.Sin, 0.32f)
+                    .Fade(0.08f, 0.05f).Tint(Hue.Blood)),
             Show("fangs", 0, 0.65f).At(0, 2.5f).Size(0.75f).From(0, 0.6f, 0.12f),
         ]),
         Aura("Ward", Show("ward", 0, 0.6f).At(0, 1.15f).Pop(0.14f), Burst("sparkle", 5, 0).Speed(6).Tint(Hue.Ice)),

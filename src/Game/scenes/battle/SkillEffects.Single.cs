@@ -43,7 +43,8 @@ public static partial class SkillEffects
         Show("club", 0, 0.45f).At(-1.9f, 1.7f).Turned(-76).Swing(100).Drift(-0.4f, 0.5f, Impact),
         .. Hit(0.9f, y: 1.9f),
         Show("ring", Impact, 1.4f).At(0, 2.4f).Size(0.85f).Pop().Tint(Hue.Sunlight.Fade(0.8f)),
-        .. Enumerable.Range(0, 4).Select(star => Show("star", Impact, 1.4f).At(0, 2.45f).Pop().Orbit(0.85f, 1.3f, star / 4f).Spin(200)),
+        .. Enumerable.Range(0, 4).Select(star =>
+            Show("star", Impact, 1.4f).At(0, 2.45f).Pop().Orbit(0.85f, 1.3f, star / 4f).Spin(200)),
     ]);
 
     private static Template SoulShot => Strike("Soul Shot",
@@ -61,7 +62,8 @@ public static partial class SkillEffects
         Show("splat", Impact, 0.5f).Size(1.1f).Pop(0.12f).Drift(0, -0.25f).Tint(Hue.Lime),
         Show("poison-arrow", 0, 0.75f).At(0, 1.1f).Size(1.15f).ShotFrom(-5.5f, 1.5f).Shake(0.06f, Impact),
         Burst("drop", 10).Tossed(7).Aimed().Tint(Hue.Green),
-        Burst("puff", 7).Across(1.4f, 1.2f).Over(0.4f).Rising(0.9f).Size(0.6f, 1, growth: 1.5f).Tint(Hue.Green.Fade(0.8f)).Behind(),
+        Burst("puff", 7).Across(1.4f, 1.2f).Over(0.4f).Rising(0.9f).Size(0.6f, 1, growth: 1.5f)
+            .Tint(Hue.Green.Fade(0.8f)).Behind(),
         Burst("bubble", 10).Across(1.5f, 1).Over(0.6f).Rising(1.8f).Size(0.4f, 0.9f, growth: 1.3f).Tint(Hue.Lime),
     ]);
 
@@ -77,7 +79,8 @@ public static partial class SkillEffects
 
     private static Template RagePunch => Strike("Rage Punch",
     [
-        Burst("streak", 8, 0).At(-3, 1.2f).Across(1.5f, 1.5f).Over(0.15f).Towards(0, 16, spread: 0).Lasting(0.22f).Tint(Hue.Orange),
+        Burst("streak", 8, 0).At(-3, 1.2f).Across(1.5f, 1.5f).Over(0.15f)
+            .Towards(0, 16, spread: 0).Lasting(0.22f).Tint(Hue.Orange),
         .. Hit(1.35f),
         Show("fist", 0, 0.48f).At(-0.1f, 1.15f).Size(1.2f).From(-3.2f, 0).Drift(-0.5f, 0, Impact + 0.05f),
         Show("hoop", Impact, 0.35f).At(0.3f, 1.15f).Size(0.6f, 1.5f).Grow().Drift(1, 0).Tint(Hue.Orange),

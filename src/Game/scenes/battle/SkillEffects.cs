@@ -6,7 +6,9 @@ using static Code.Scenes.Flourishes;
 
 namespace Code.Scenes;
 
-/// <summary>What each skill looks like on its first target. The 0.2 s before <see cref="Impact"/> are the blow on its way.</summary>
+/// <summary>
+/// What each skill looks like on its first target. The 0.2 s before <see cref="Impact"/> are the blow on its way.
+/// </summary>
 public static partial class SkillEffects
 {
     public static Template Default { get; } = Aura("Default",

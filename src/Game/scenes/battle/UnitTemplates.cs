@@ -18,7 +18,8 @@ public static class UnitTemplates
     private static readonly Template TextTemplate = new("Combat text", BuildText);
 
     public static MonsterCollection Monsters { get; } = new(
-        [.. MonsterCatalogue.Templates.Select(monster => new MonsterConfig(monster.Key, monster.Value))], MonsterCatalogue.Default);
+        [.. MonsterCatalogue.Templates.Select(monster => new MonsterConfig(monster.Key, monster.Value))],
+        MonsterCatalogue.Default);
 
     public static Template Unit { get; } = new("Unit", unit =>
     {
@@ -60,7 +61,9 @@ public static class UnitTemplates
         return glow;
     }
 
-    /// <summary>It is made in the rig's own space, at the end of an outstretched arm, and keeps the rig's scale and facing.</summary>
+    /// <summary>
+    /// It is made in the rig's own space, at the end of an outstretched arm, and keeps the rig's scale and facing.
+    /// </summary>
     private static void BuildProjectile(SceneObject projectile)
     {
         projectile.Transform.LocalPosition = new Vector3(1.2f, 1.9f, 0);
