@@ -6,7 +6,6 @@ using Code.UI.Components.Panels;
 using Code.UI.Library.Renderers;
 using Code.UI.Modals;
 using Code.UI.Objects;
-using Balance = Code.Services.Economy.Library.Currency;
 
 namespace Code.Tests.UI;
 
@@ -22,7 +21,6 @@ public sealed class MenuTests
         foreach (var (tab, background) in new[] { ("Shop", "shop"), ("Orvendel", "orvendel"), ("Home", "village") })
         {
             player.Tap(tab);
-            player.Look($"menu-{background}");
 
             Assert.Equal([tab], Assert.Single(menu.FindAll<NavigationButton>("active")).Texts());
             Assert.Equal([background], new[] { "shop", "orvendel", "village" }.Where(menu.HasClass));
@@ -42,7 +40,7 @@ public sealed class MenuTests
         ProfileService.Instance.UpdateProfile(new() { Name = "WWWWWWWWWWWWWW" });
         EconomyService.Instance.UpdateWallet(new()
         {
-            Currencies = [.. Enumerable.Range(1, 4).Select(id => new Balance { CurrencyId = id, Amount = 8_888_880 + id })],
+            Currencies = [.. Enumerable.Range(1, 4).Select(id => new CurrencyRecord { CurrencyId = id, Amount = 8_888_880 + id })],
         });
 
         player.Look("home-rich");

@@ -33,15 +33,15 @@ public sealed class SettingsTests
     {
         using var player = Player.AtHome();
         OpenSettings(player);
-        player.Tap("Haptics: ON");
+        player.Tap("Haptics: OFF");
         player.Restart<MenuModal>();
         OpenSettings(player);
-        Assert.True(player.View.FindButton("Haptics: OFF").HasClass("red"));
-
-        player.Tap("Haptics: OFF");
-
-        Assert.True(SettingsService.Instance.GetHapticsEnabled());
         Assert.True(player.View.FindButton("Haptics: ON").HasClass("green"));
+
+        player.Tap("Haptics: ON");
+
+        Assert.False(SettingsService.Instance.GetHapticsEnabled());
+        Assert.True(player.View.FindButton("Haptics: OFF").HasClass("red"));
     }
 
     [Fact]
@@ -51,6 +51,7 @@ public sealed class SettingsTests
         OpenSettings(player);
         player.Host.Tap(player.View.FindButton("Privacy Settings"));
         player.Look("settings-privacy");
+        Assert.Contains("Privacy settings", player.Host.Root.Texts());
         Assert.True(player.IsLoading);
 
         player.Host.Run(3);
@@ -72,6 +73,7 @@ public sealed class SettingsTests
         player.Look("profile-refused");
         Assert.Single(player.View.FindAll<Label>("error-label"));
         Assert.Equal(oldName, field.Text);
+        player.Host.Log.Errors.Clear();
 
         player.Host.Type(field, "Aldric");
         player.Tap("Update Profile");

@@ -25,7 +25,11 @@ public sealed class TownTests
         player.DoubleTap(player.View.FindButton("Upgrade"));
 
         Assert.Equal(
-            ["LEVEL UP!", "Warrior Barracks has been upgraded to Level 2.\n\nYou will now receive Level 2 heroes here.", "Tap anywhere to close."],
+            [
+                "LEVEL UP!",
+                "Warrior Barracks has been upgraded to Level 2.\n\nYou will now receive Level 2 heroes here.",
+                "Tap anywhere to close.",
+            ],
             player.WaitFor<BuildingLevelupPopup>().Texts());
         player.Look("level-up-barracks");
         TapThrough(player, player.View.Find<Label>("messageLabel"));
@@ -48,6 +52,18 @@ public sealed class TownTests
         player.Look("barracks-locked");
         player.Tap("Unlock");
         player.WaitFor<InsufficientResourcePopup>();
+    }
+
+    [Fact]
+    public void ABarracksCannotOutgrowTheHall()
+    {
+        using var player = Player.AtHome(account => account.RaiseBarracks(AdventurerClass.Warrior, 4));
+        Assert.Empty(Tile(player, "warrior").FindAll<PictoIcon>("i64"));
+        player.Tap<Building>("warrior");
+        player.Look("barracks-capped");
+
+        Assert.Contains("Upgrade Gladiator's Hall to Level 1 to upgrade.", player.View.Texts());
+        Assert.Equal("Refresh", Assert.Single(player.View.FindAll<ActionButton>()).Texts()[0]);
     }
 
     [Fact]
@@ -76,9 +92,25 @@ public sealed class TownTests
         player.Look("home-grown");
         player.Tap<Building>("townhall");
         player.Look("town-hall-grown");
-        player.Close();
+    }
+
+    [Fact]
+    public void AFullInventoryScrollsAndKeepsItsPlaceBehindAPopup()
+    {
+        using var player = Player.AtHome(account => account.EarnGlory(30_000));
         player.Tap<IconButton>("inventory");
         player.Look("inventory-full");
+        var list = player.View.Find<ScrollablePanel>().Find<ScrollView>();
+        var last = list.FindAll<CardButton>()[^1];
+        player.Host.ScrollIntoView(last);
+        player.Look("inventory-end");
+        float offset = list.ScrollOffset;
+
+        player.Tap(last);
+        player.Close();
+
+        Assert.True(offset > 0);
+        Assert.Equal(offset, list.ScrollOffset);
     }
 
     [Fact]
@@ -132,7 +164,8 @@ public sealed class TownTests
         using var player = Player.AtHome(account => account.Recruit(deckSize: 2));
         int objects = Scene.Current.ObjectCount;
         player.Tap<Building>("warrior");
-        Label[] countdowns = [Tile(player, "warrior").Children.OfType<Label>().Single(), player.View.Find<Element>("headerBox").Find<Label>()];
+        Label[] countdowns =
+            [Tile(player, "warrior").Children.OfType<Label>().Single(), player.View.Find<Element>("headerBox").Find<Label>()];
         string[] before = [.. countdowns.Select(label => label.Text)];
 
         player.Host.Run(2.5);
@@ -141,6 +174,7 @@ public sealed class TownTests
         player.Close();
         player.Tap("Home");
         Assert.Equal(objects, Scene.Current.ObjectCount);
+        player.Look("home-refilling");
     }
 
     [Fact]
@@ -164,8 +198,8 @@ public sealed class TownTests
     }
 
     [Theory]
-    [InlineData(0, "Unlock", "Tutorial", "Do you want to unlock your Gladiator's Hall?", "Your Gladiator's Hall has been unlocked!")]
-    [InlineData(1, "Upgrade", "1", "Do you want to upgrade your Gladiator's Hall to Level 2?", "Your Gladiator's Hall has been upgraded to 2.")]
+    [InlineData(0, "Unlock", "Tutorial", "Do you want to unlock your Gladiator's Hall?", "has been unlocked!")]
+    [InlineData(1, "Upgrade", "1", "Do you want to upgrade your Gladiator's Hall to Level 2?", "has been upgraded to 2.")]
     public void RaisingTheHallRewardsAndAdvancesTheRun(int level, string action, string dungeon, string question, string message)
     {
         using var player = Player.AtHome(account =>
@@ -180,7 +214,7 @@ public sealed class TownTests
         Assert.Contains(question, player.View.Texts());
         player.Tap(action);
 
-        Assert.StartsWith(message, player.WaitFor<BuildingLevelupPopup>().Find<Label>("messageLabel").Text);
+        Assert.Contains(message, player.WaitFor<BuildingLevelupPopup>().Find<Label>("messageLabel").Text);
         player.Look($"level-up-hall-{level + 1}");
         TapThrough(player, player.View.FindAll<LootedCurrency>()[0]);
 

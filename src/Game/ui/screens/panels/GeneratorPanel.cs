@@ -93,7 +93,8 @@ public sealed class GeneratorPanel : UIBase
         bool isUnlocked = barracks.Level > 0;
         SetClass("locked", !isUnlocked);
         _levelLabel.Text = isUnlocked ? $"Level {barracks.Level}" : "Locked";
-        _capacityLabel.Text = isUnlocked ? $"{barracks.Heroes?.Count ?? 0}/{barracks.Capacity}" : "Unlock to start receiving heroes.";
+        _capacityLabel.Text =
+            isUnlocked ? $"{barracks.Heroes?.Count ?? 0}/{barracks.Capacity}" : "Unlock to start receiving heroes.";
 
         _info.Clear();
         _info.With(
@@ -142,11 +143,14 @@ public sealed class GeneratorPanel : UIBase
     private void OnRefreshClicked() =>
         Confirm($"Do you want to refresh your {BuildingName}?", "Refresh", _barracks?.RefreshCost, RefreshBarracks);
 
-    private void OnUpgradeClicked() => Confirm(
-        $"Do you want to upgrade {BuildingName} to {_barracks?.UpgradeTarget}?", "Upgrade", _barracks?.LevelUpCost, UpgradeBarracks);
+    private void OnUpgradeClicked() =>
+        ConfirmLevelUp($"Do you want to upgrade {BuildingName} to {_barracks?.UpgradeTarget}?", "Upgrade");
 
-    private void OnUnlockClicked() => Confirm(
-        $"Do you want to unlock {BuildingName} {_barracks?.UpgradeTarget}?", "Unlock", _barracks?.LevelUpCost, UpgradeBarracks);
+    private void OnUnlockClicked() =>
+        ConfirmLevelUp($"Do you want to unlock {BuildingName} {_barracks?.UpgradeTarget}?", "Unlock");
+
+    private void ConfirmLevelUp(string question, string action) =>
+        Confirm(question, action, _barracks?.LevelUpCost, UpgradeBarracks);
 
     private Task RefreshBarracks()
     {
@@ -159,8 +163,8 @@ public sealed class GeneratorPanel : UIBase
         HapticHelper.Celebration();
         await UIManager.Instance.WhileLoading(() => TownService.Instance.UpgradeBarracks(_class));
         int level = TownService.Instance.GetBarracksLevel(_class);
-        await UIManager.Instance.ShowNewPopup(new BuildingLevelupPopup(
-            $"{BuildingName} has been upgraded to Level {level}.\n\nYou will now receive Level {level} heroes here.", rewards: null));
+        string message = $"{BuildingName} has been upgraded to Level {level}.\n\nYou will now receive Level {level} heroes here.";
+        await UIManager.Instance.ShowNewPopup(new BuildingLevelupPopup(message, rewards: null));
     }
 
     public sealed class GeneratorSceneAdapter(GeneratorPanel panel) : CountdownTicker(panel.Tick);

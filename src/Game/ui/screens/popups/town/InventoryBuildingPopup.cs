@@ -37,8 +37,8 @@ public sealed class InventoryBuildingPopup : CloseablePopupBase
 
     private void DrawLootGrid(Wallet wallet, TokenInventory inventory)
     {
-        CurrencyRecord[] special =
-            [.. (wallet.Currencies ?? []).Where(balance => balance is { CurrencyId: > EconomyService.MoonstoneCurrencyId, Amount: > 0 })];
+        var special = (wallet.Currencies ?? [])
+            .Where(balance => balance is { CurrencyId: > EconomyService.MoonstoneCurrencyId, Amount: > 0 });
         _container.Clear();
         _container.Add(new LootGrid(special, inventory.HeroTokens, null, inventory.Potions));
     }
