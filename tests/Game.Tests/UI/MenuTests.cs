@@ -40,7 +40,7 @@ public sealed class MenuTests
         ProfileService.Instance.UpdateProfile(new() { Name = "WWWWWWWWWWWWWW" });
         EconomyService.Instance.UpdateWallet(new()
         {
-            Currencies = [.. Enumerable.Range(1, 4).Select(id => new CurrencyRecord { CurrencyId = id, Amount = 8_888_880 + id })],
+            Currencies = [.. Enumerable.Range(1, 4).Select(id => new CurrencyRecord { CurrencyId = id, Amount = 8888880 + id })],
         });
 
         player.Look("home-rich");

@@ -8,7 +8,7 @@ using TownHall = Code.Services.Town.Library.TownHall;
 
 namespace Code.UI.Objects;
 
-/// <summary>A building of the town: its level, a mark while it can be upgraded and, on a barracks, the time to its refill.</summary>
+/// <summary>A building of the town: its level, a mark while it can be upgraded, and a barracks' countdown.</summary>
 public sealed class Building : UIBase
 {
     private readonly Type _buildingType;

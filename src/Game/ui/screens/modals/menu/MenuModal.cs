@@ -6,7 +6,7 @@ using Code.Util;
 
 namespace Code.UI.Modals;
 
-/// <summary>The main menu: one of three tabs, between the header and the navigation bar. A tab is built anew at each visit.</summary>
+/// <summary>The main menu: a header, a navigation bar and one of three tabs, which is built anew at each visit.</summary>
 public sealed class MenuModal : ModalBase
 {
     private readonly Element _contentContainer = new("tab-container");

@@ -33,7 +33,8 @@ public sealed class InventoryBuildingPopup : CloseablePopupBase
 
     private void WalletRefreshed(Wallet wallet) => DrawLootGrid(wallet, TokenService.Instance.GetTokenInventory());
 
-    private void TokenInventoryRefreshed(TokenInventory inventory) => DrawLootGrid(EconomyService.Instance.GetWallet(), inventory);
+    private void TokenInventoryRefreshed(TokenInventory inventory) =>
+        DrawLootGrid(EconomyService.Instance.GetWallet(), inventory);
 
     private void DrawLootGrid(Wallet wallet, TokenInventory inventory)
     {
