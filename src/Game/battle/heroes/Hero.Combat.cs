@@ -44,7 +44,8 @@ public sealed partial class Hero
 
     /// <summary>The hit of a skill or a legendary effect: ranged magic, never critical and never dodged.</summary>
     public bool ReceiveMagic(Hero attacker, float damage, bool canTriggerLegendaryDamage, float knockback) => ReceiveAttack(
-        attacker, damage, isCritical: false, canDodge: false, canTriggerLegendaryDamage, isRanged: true, isMagic: true, knockback);
+        attacker, damage, isCritical: false, canDodge: false, canTriggerLegendaryDamage,
+        isRanged: true, isMagic: true, knockback);
 
     public void ReceiveHeal(Hero healer, float healAmt, bool canTriggerLegendary)
     {

@@ -8,8 +8,9 @@ namespace Code.Scenes;
 // Attacks on a group. The first target is the middle of it.
 public static partial class SkillEffects
 {
-    private static readonly float[] ArrowMarks = [0, -1.3f, 0.9f, -0.5f, 1.7f, -1.8f, 0.4f, 1.3f, -0.9f, 0.1f];
-    private static readonly float[] MeteorMarks = [0, -1.6f, 1.6f];
+    private static float[] ArrowMarks => [0, -1.3f, 0.9f, -0.5f, 1.7f, -1.8f, 0.4f, 1.3f, -0.9f, 0.1f];
+
+    private static float[] MeteorMarks => [0, -1.6f, 1.6f];
 
     private static Template ArrowBarrage => Strike("Arrow Barrage",
     [
