@@ -4,7 +4,6 @@ using Code.UI;
 using Code.UI.Components;
 using Code.UI.Components.Buttons;
 using Code.UI.Objects;
-using Code.UI.Popups;
 
 namespace Code.Tests.UI;
 
@@ -31,12 +30,13 @@ public sealed class GridTests
     public void LootComesInSectionsWithoutEmptyAmounts()
     {
         using var player = Player.AtHome();
-        CurrencyRecord[] coins = [new() { CurrencyId = 1 }, new() { CurrencyId = 3, Amount = 12 }, new() { CurrencyId = 2, Amount = 5 }];
+        CurrencyRecord[] coins =
+            [new() { CurrencyId = 1 }, new() { CurrencyId = 3, Amount = 12 }, new() { CurrencyId = 2, Amount = 5 }];
         var loot = new LootGrid(coins, [new()], [Item(Rarity.Rare, 1, EquipmentType.Bow)], [new()]);
 
         Assert.Equal(
-            [typeof(LootedCurrency), typeof(LootedCurrency), typeof(HeroTokenButton), typeof(PotionButton), typeof(EquipmentButton)],
-            loot.Children.Select(card => card.GetType()));
+            "LootedCurrency LootedCurrency HeroTokenButton PotionButton EquipmentButton",
+            string.Join(' ', loot.Children.Select(card => card.GetType().Name)));
         Assert.Same(loot.Children[0], loot.GetGlory());
         Assert.Same(loot.Children[2], loot.GetFirstHeroTicketLoot());
         Assert.Empty(new LootGrid(null, null, null, []).Children);

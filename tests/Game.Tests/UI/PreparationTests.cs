@@ -5,13 +5,10 @@ using Code.Services.Economy;
 using Code.Services.Token;
 using Code.Services.Token.Library;
 using Code.UI;
-using Code.UI.Components;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Modals;
-using Code.UI.Objects;
 using Code.UI.Popups;
-using DeckSlot = Code.Lib.Enums.DeckSlot;
 
 namespace Code.Tests.UI;
 
@@ -84,8 +81,12 @@ public sealed class PreparationTests
         player.Tap("Powerups");
         player.DoubleTap(camp.GetPlayButton());
         player.Tap("Blacksmith");
-        Array.ForEach(points, player.Host.TapAt);
-        Assert.Same(camp, player.View);
+        foreach (var point in points)
+        {
+            player.Host.TapAt(point);
+            Assert.Same(camp, player.View);
+        }
+
         Assert.Empty(Adventure.GetInventory()?.Equipments ?? []);
         Assert.Equal(cards.Count, camp.Find<InventoryPanel>().FindAll<EquipmentButton>().Count);
 

@@ -3,7 +3,6 @@ using Code.Services.Adventure;
 using Code.Services.Token;
 using Code.Services.Town;
 using Code.UI;
-using Code.UI.Components;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Modals;
@@ -59,10 +58,8 @@ public sealed class SelectionTests
         using var player = Player.InCamp();
         var tokens = TokenService.Instance;
         var types = player.Host.Await(tokens.RetrieveHeroTokenTypes());
-        tokens.UpdateTokenInventory(new()
-        {
-            HeroTokens = [.. types.Select((type, index) => new HeroTokenRecord { TokenTypeId = type.TokenTypeId, Level = index + 1 })],
-        });
+        var tickets = types.Select((type, index) => new HeroTokenRecord { TokenTypeId = type.TokenTypeId, Level = index + 1 });
+        tokens.UpdateTokenInventory(new() { HeroTokens = [.. tickets] });
         player.Tap<DeckSlotButton>("second");
         player.Look("select-hero-full");
         Assert.Equal(types.Count, player.View.FindAll<HeroTokenButton>().Count);

@@ -10,7 +10,7 @@ using Code.Util;
 
 namespace Code.UI.Modals;
 
-/// <summary>The camp between two battles of a run: the party, its loot, the blacksmith, and the way into the next fight.</summary>
+/// <summary>The camp between two battles: the party, its loot, the blacksmith, and the way into the next fight.</summary>
 public sealed class BattleModal : ModalBase
 {
     private const string LootTab = "Loot";

@@ -5,7 +5,7 @@ using Code.UI.Popups;
 
 namespace Code.UI.Components;
 
-/// <summary>Currencies, tickets, potions and items. A card opens its popup, and leaves the grid once it is used or sold.</summary>
+/// <summary>Currencies, tickets, potions and items. A card opens its popup, and goes once it is used or sold.</summary>
 public sealed class LootGrid : ItemGrid
 {
     private readonly List<HeroTokenButton> _heroTokens = [];

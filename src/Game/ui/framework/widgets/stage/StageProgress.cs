@@ -12,7 +12,8 @@ public sealed class StageProgress : UIBase
         for (int level = 1; level <= Math.Max(max, current - 1); level++)
         {
             bool isWon = level < current;
-            var bar = new StageBar(isWon ? StageBar.State.Completed : StageBar.State.Empty, eliteIndexes?.Contains(level) ?? false);
+            bool isElite = eliteIndexes?.Contains(level) ?? false;
+            var bar = new StageBar(isWon ? StageBar.State.Completed : StageBar.State.Empty, isElite);
             bar.SetClass("small", max > MostFullSizeBars);
             bar.SetClass("first", isWon && level == 1);
             bar.SetClass("last", level == max);

@@ -6,7 +6,8 @@ namespace Code.UI.Components.Panels;
 /// <summary>The five slots of the run's deck as buttons, each with the style class of its place.</summary>
 public abstract class RunDeckPanel : UIBase
 {
-    protected static readonly DeckSlot[] InLine = [DeckSlot.Slot1, DeckSlot.Slot2, DeckSlot.Slot3, DeckSlot.Slot4, DeckSlot.Slot5];
+    protected static readonly DeckSlot[] InLine =
+        [DeckSlot.Slot1, DeckSlot.Slot2, DeckSlot.Slot3, DeckSlot.Slot4, DeckSlot.Slot5];
 
     /// <summary>From the middle outwards.</summary>
     protected static readonly DeckSlot[] InFormation =

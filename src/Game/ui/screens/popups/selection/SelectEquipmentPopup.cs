@@ -18,8 +18,8 @@ public sealed class SelectEquipmentPopup : SlotFillingPopup
     public SelectEquipmentPopup(DeckSlot deckSlot, EquipmentSlot eqSlot)
         : base("Select Equipment", deckSlot)
     {
-        _eqSlot = eqSlot;
-        _adventurerClass = AdventureService.Instance.GetDeck().Slots?.GetValueOrDefault($"{deckSlot}")?.Class ?? AdventurerClass.None;
+        var hero = AdventureService.Instance.GetDeck().Slots?.GetValueOrDefault($"{deckSlot}");
+        (_eqSlot, _adventurerClass) = (eqSlot, hero?.Class ?? AdventurerClass.None);
 
         var tabs = new TabNav(new(InventoryTab, new Label(InventoryTab)), new(BlacksmithTab, new Label(BlacksmithTab)));
         tabs.ChangeTab += OnTabChanged;
@@ -42,8 +42,8 @@ public sealed class SelectEquipmentPopup : SlotFillingPopup
     private void ShowInventory() =>
         Show(AdventureService.Instance.GetInventory(), item => new EquipmentSelectDetailsPopup(DeckSlot, _eqSlot, item));
 
-    private void ShowBlacksmith() =>
-        Show(AdventureService.Instance.GetBlacksmith(), item => new EquipmentSelectDetailsBuyAndEquipPopup(DeckSlot, _eqSlot, item));
+    private void ShowBlacksmith() => Show(
+        AdventureService.Instance.GetBlacksmith(), item => new EquipmentSelectDetailsBuyAndEquipPopup(DeckSlot, _eqSlot, item));
 
     private void Show(EquipmentStorage? storage, Func<EquipmentRecord, PopupBase> popupOf)
     {

@@ -94,9 +94,12 @@ public sealed class SelectHeroPopup : SlotFillingPopup
         }
 
         _heroGrid = new HeroGrid(heroes);
-        _heroGrid.OnHeroClicked += hero => UIManager.Instance.ShowNewPopup(new HeroSelectDetailsPopup(DeckSlot, hero.Class, hero));
+        _heroGrid.OnHeroClicked += OnHeroClicked;
         _heroContainer.Add(_heroGrid);
     }
+
+    private void OnHeroClicked(HeroRecord hero) =>
+        UIManager.Instance.ShowNewPopup(new HeroSelectDetailsPopup(DeckSlot, hero.Class, hero));
 
     private void OnTokenClicked(HeroTokenRecord ticket)
     {
