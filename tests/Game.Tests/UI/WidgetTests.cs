@@ -32,7 +32,7 @@ public sealed class WidgetTests
 
         var selected = new DeckSlotButton(DeckSlot.Slot1, canAdd: false, canMove: false);
         selected.SetSelected(true);
-        UIManager.Instance.ShowModal(new Shelf(
+        Show(
             [.. items.Select(item => new EquipmentButton(item))],
             [.. new[] { 1, 8, 15, 22, -1 }.Select(type => new HeroTokenButton(new() { TokenTypeId = type, Level = 12 }))],
             [
@@ -55,7 +55,7 @@ public sealed class WidgetTests
                 new OrvendelSlotButton(FirstHero),
             ],
             [new ActionButton("Upgrade", Gold(1234567), true).WithClass("green"), new ActionButton("Locked"), new CloseButton()],
-            [new BattleButton(), new IconButton(IconType.Settings), new ActionButton("Sell").WithClass("red")]));
+            [new BattleButton(), new IconButton(IconType.Settings), new ActionButton("Sell").WithClass("red")]);
 
         player.Look("widgets");
     }
@@ -101,39 +101,30 @@ public sealed class WidgetTests
     public void PortraitsBeyondThePoolAreStillsAndEverythingIsGivenBack()
     {
         using var player = Player.AtHome();
+        Show();
+        player.Host.Run(10);
         int objects = Scene.Current.ObjectCount;
         var portraits = Enumerable.Range(0, DynamicPortraitPool.PoolSize + 1).Select(_ => new Portrait(FirstHero, false)).ToArray();
 
-        UIManager.Instance.ShowModal(new Shelf([.. portraits, new Head(FirstHero)]));
+        Show([.. portraits, new Head(FirstHero)]);
 
         Assert.IsType<RenderTexture>(portraits[^2].Style.BackgroundImage);
         Assert.IsType<Snapshot>(portraits[^1].Style.BackgroundImage);
         Assert.Equal(2, Snapshot.LiveCount);
 
-        UIManager.Instance.ShowModal(new Shelf());
+        Show();
 
         Assert.Equal((0, 0, objects), (DynamicPortraitPool.LentCount, Snapshot.LiveCount, Scene.Current.ObjectCount));
     }
 
     private static Currency Gold(int amount) => new() { CurrencyId = EconomyService.GoldCurrencyId, Amount = amount };
 
-    /// <summary>Lays widgets out in rows, at their own sizes.</summary>
-    private sealed class Shelf : ModalBase
+    /// <summary>Replaces the screen with rows of widgets, at their own sizes.</summary>
+    private static void Show(params Element[][] rows)
     {
-        public Shelf(params Element[][] rows)
-            : base("Widgets", closable: true)
-        {
-            float top = 180;
-            foreach (var row in rows)
-            {
-                this.With(row);
-                float rowTop = top;
-                Attached += () => Place(row, rowTop);
-                top += row[0] is HeroSlotButton ? 400 : row[0] is CardButton ? 230 : 170;
-            }
-        }
-
-        private static void Place(Element[] row, float top)
+        UIManager.Instance.ShowModal(new Shelf().With(rows.SelectMany(row => row)));
+        float top = 180;
+        foreach (var row in rows)
         {
             float left = 36;
             foreach (var widget in row)
@@ -141,6 +132,10 @@ public sealed class WidgetTests
                 (widget.Style.Position, widget.Style.Left, widget.Style.Top) = (Position.Absolute, left, top);
                 left += widget.Layout.Width + (widget is HeroSlotButton ? 0 : 36);
             }
+
+            top += row.Max(widget => widget.Layout.Height) + 50;
         }
     }
+
+    private sealed class Shelf() : ModalBase("Widgets", closable: true);
 }
