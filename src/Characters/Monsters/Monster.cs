@@ -14,7 +14,7 @@ public enum MonsterState
 }
 
 /// <summary>
-/// The monster rig. It faces left, stands on its object's origin, and sorts by the <see cref="SortingGroup"/> beside it.
+/// The monster rig. It faces left, stands at its object's origin, and sorts by the <see cref="SortingGroup"/> beside it.
 /// Its sprites are made when a camera first sees it, so a battle that nobody watches never pays for them.
 /// </summary>
 public sealed class Monster : SceneComponent
@@ -66,7 +66,7 @@ public sealed class Monster : SceneComponent
     {
         var (x, y, side) = _species.Still;
         float scale = _species.Scale / Renderer.ArtUnitsPerWorldUnit;
-        camera.Transform.Position = Transform.Position + (new Vector3(x, -y, 0) * scale);
+        camera.Transform.Position = Transform.Position + new Vector3((x * scale) + _species.Setback, -y * scale, 0);
         camera.Size = new Vector2(side * scale);
     }
 
@@ -98,6 +98,7 @@ public sealed class Monster : SceneComponent
     private Sprite[] MakeSprites(ReadOnlySpan<Figure.Piece> pieces)
     {
         var figure = Owner.AddChild("Figure");
+        figure.Transform.LocalPosition = new Vector3(_species.Setback, 0, 0);
         figure.Transform.LocalScale = new Vector2(_species.Scale);
         var sprites = new Sprite[pieces.Length];
         for (int index = 0; index < pieces.Length; index++)

@@ -9,6 +9,7 @@ internal sealed class Species(string name, BodyPlan plan)
 {
     // Heroes are shrunk by as much, so outlines match across the field.
     private const float BattleScale = 0.6f;
+    private const float HeroHalfWidth = 0.35f;
 
     public string Name => name;
 
@@ -29,6 +30,12 @@ internal sealed class Species(string name, BodyPlan plan)
     public Recolor? Recolor { get; init; }
 
     public float Scale => Size * BattleScale;
+
+    /// <summary>
+    /// How far behind its unit's position it stands, in world units. Reach is measured between positions, so without this a long
+    /// body would fight with its head inside its opponent.
+    /// </summary>
+    public float Setback => MathF.Max(0, (Shadow * Scale / Renderer.ArtUnitsPerWorldUnit) - HeroHalfWidth);
 
     public Figure Figure => field ??= new Figure(this);
 
