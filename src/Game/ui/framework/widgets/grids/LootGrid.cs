@@ -34,6 +34,8 @@ public sealed class LootGrid : ItemGrid
     /// <summary>A card was tapped, and its popup is about to open.</summary>
     public event Action? Interacted;
 
+    public event Action<HeroTokenPopup>? TicketOpened;
+
     public HeroTokenButton? GetFirstHeroTicketLoot() => _heroTokens.FirstOrDefault();
 
     public LootedCurrency? GetGlory() => _glory;
@@ -53,6 +55,7 @@ public sealed class LootGrid : ItemGrid
             var popup = new HeroTokenPopup(ticket);
             popup.Used += button.RemoveFromHierarchy;
             popup.Sold += button.RemoveFromHierarchy;
+            TicketOpened?.Invoke(popup);
             return popup;
         });
     }

@@ -1,4 +1,3 @@
-using Code.Lib.Enums;
 using Code.Services.Orvendel;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
@@ -33,11 +32,6 @@ public sealed class OrvendelTab : ModalBase
 
     private static void OnEditClicked() => UIManager.Instance.ShowModal(new MoveOrvendelHeroModal());
 
-    private void OnOrvendelDeckRefreshed(Dictionary<string, HeroRecord>? deck)
-    {
-        float power = (deck ?? [])
-            .Where(slot => slot.Value is not null && !OrvendelSlotExtensions.ParseString(slot.Key).IsStorage())
-            .Sum(slot => slot.Value.GetCombinedRatings().TotalPower());
-        _teamPowerLabel.Text = $"Battle Team Power: {power:N0}";
-    }
+    private void OnOrvendelDeckRefreshed(Dictionary<string, HeroRecord>? deck) =>
+        _teamPowerLabel.Text = $"Battle Team Power: {OrvendelDeck.Power(deck):N0}";
 }

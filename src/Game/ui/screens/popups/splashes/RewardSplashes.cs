@@ -7,10 +7,12 @@ public abstract class RewardSplash : SplashPopup
 {
     protected RewardSplash(string title, string caption, IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)
     {
-        var loot = new LootGrid(currencies, tokens, null, null).Unpickable();
-        loot.Interacted += Close;
-        Show(title, new Element("rewards").Unpickable().With(new Label(caption, "l").Unpickable(), loot));
+        Loot = new LootGrid(currencies, tokens, null, null).Unpickable();
+        Loot.Interacted += Close;
+        Show(title, new Element("rewards").Unpickable().With(new Label(caption, "l").Unpickable(), Loot));
     }
+
+    public LootGrid Loot { get; }
 }
 
 public sealed class StorePurchasePopup(IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)

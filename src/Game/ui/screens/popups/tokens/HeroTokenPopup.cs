@@ -53,7 +53,15 @@ public sealed class HeroTokenPopup : TicketPopup
         await UIManager.Instance.WhileLoading(() => TokenService.Instance.UpgradeToken(Token.TokenId));
         RemoveFromHierarchy();
         Token.Level++;
-        await UIManager.Instance.ShowNewPopup(new TicketLevelupPopup(Token));
+
+        // The ticket can be spent from the splash too, and the grid that it first came from must still hear of that.
+        var splash = new TicketLevelupPopup(Token);
+        splash.Loot.TicketOpened += successor =>
+        {
+            successor.Used += Used;
+            successor.Sold += Sold;
+        };
+        await UIManager.Instance.ShowNewPopup(splash);
     }
 
     private void OnUseClicked()

@@ -1,0 +1,158 @@
+using Code.Services.Adventure;
+using Code.Services.Shop;
+using Code.Services.Token;
+using Code.Services.Token.Library;
+using Code.UI;
+using Code.UI.Components.Buttons;
+using Code.UI.Modals;
+using Code.UI.Popups;
+
+namespace Code.Tests.UI;
+
+public sealed class TicketAndPotionTests
+{
+    private static TokenInventory Inventory => TokenService.Instance.GetTokenInventory();
+
+    private static Dictionary<string, Code.Services.Hero.Library.Hero> Deck => AdventureService.Instance.GetDeck().Slots!;
+
+    [Fact]
+    public void ASoldTicketLeavesTheLootThatItCameFrom()
+    {
+        using var player = WithTicketInLoot();
+        player.Look("ticket");
+        player.Tap("Sell");
+        Assert.Matches(@"^Are you sure you want to sell your level 1 (\w+ )*hero ticket\?$", player.View.Find<Label>("m").Text);
+        player.Look("ticket-sell");
+
+        player.DoubleTap(player.View.FindButton("Sell Hero Ticket"));
+
+        Assert.Single(player.Session.Wire.CallsTo("/sell/"));
+        AssertTicketIsGone(player);
+    }
+
+    [Fact]
+    public void AnUpgradeNeedsItsPrice()
+    {
+        using var player = WithTicketInLoot();
+
+        player.Tap("Upgrade");
+
+        player.WaitFor<InsufficientResourcePopup>();
+    }
+
+    [Fact]
+    public void AnUpgradedTicketThatIsUsedFromItsSplashLeavesTheLootToo()
+    {
+        using var player = WithTicketInLoot();
+        player.Host.Await(ShopService.Instance.PurchasePack("moonstone.1"));
+        player.Tap("Upgrade");
+        Assert.Contains("Do you want to upgrade this Hero Ticket from to Level 1 to Level 2?", player.View.Texts());
+        player.Tap("Upgrade");
+
+        Assert.Equal("2", player.WaitFor<TicketLevelupPopup>().Find<HeroTokenButton>().Texts()[0]);
+        player.Look("splash-ticket");
+        player.Tap<HeroTokenButton>();
+        player.Tap("Use");
+        player.Tap<DeckSlotButton>("third");
+
+        Assert.Equal(2, Deck["Slot3"].Level);
+        AssertTicketIsGone(player);
+    }
+
+    [Fact]
+    public void ATicketReplacesAHeroOnlyAfterAConfirmation()
+    {
+        using var player = WithTicketInLoot();
+        string replaced = Deck["Slot1"].HeroId;
+
+        player.Tap("Use");
+        player.Tap<DeckSlotButton>("first");
+        player.Close();
+        player.WaitFor<HeroTokenPopup>();
+        Assert.Equal(replaced, Deck["Slot1"].HeroId);
+
+        player.Tap("Use");
+        player.Tap<DeckSlotButton>("first");
+        player.Tap("Discard and Replace");
+        Assert.NotEqual(replaced, Deck["Slot1"].HeroId);
+        AssertTicketIsGone(player);
+    }
+
+    [Fact]
+    public void ATicketPickedForAnEmptySlotIsHandedBackAndUsed()
+    {
+        using var player = Player.AtHome(TakeFreeTicket);
+        player.Tap("Battle");
+        player.Tap<DeckSlotButton>("second");
+        player.Tap<HeroTokenButton>();
+        player.Look("ticket-use");
+
+        player.DoubleTap(player.WaitFor<UseHeroTokenPopup>().GetUseButton());
+
+        Assert.Contains("Slot2", Deck.Keys);
+        Assert.Empty(Inventory.HeroTokens!);
+    }
+
+    [Fact]
+    public void APotionGoesToAHeroButNotToAnEmptySlot()
+    {
+        using var player = Player.AtHome(account =>
+        {
+            while (Inventory.Potions is [])
+            {
+                account.Win();
+            }
+        });
+        player.Tap<IconButton>("inventory");
+        player.Tap<PotionButton>();
+        player.Look("potion");
+
+        player.Tap("Use");
+        player.Tap<DeckSlotButton>("fifth");
+        player.WaitFor<DeckSlotEmptyPopup>();
+        player.Tap("OK");
+        player.Tap("Use");
+        player.Tap<DeckSlotButton>("first");
+
+        player.WaitFor<InventoryBuildingPopup>();
+        Assert.Single(Deck["Slot1"].ActivePotions);
+        Assert.Empty(player.View.FindAll<PotionButton>());
+    }
+
+    [Fact]
+    public void TypesThatTheCatalogueLacksGetNeutralTitles()
+    {
+        using var player = Player.AtHome();
+
+        UIManager.Instance.ShowNewPopup(new PotionPopup(new Potion { PotionId = -1, Amount = 1 }));
+        Assert.Equal("Potion", player.Popup!.Title.Text);
+
+        UIManager.Instance.ShowNewPopup(new HeroTokenPopup(new HeroToken { TokenTypeId = -1, Level = 2 }));
+        Assert.Equal("Common Hero Ticket", player.Popup.Title.Text);
+        player.Tap("Sell");
+        Assert.Contains("Are you sure you want to sell your level 2 hero ticket?", player.View.Texts());
+    }
+
+    private static void TakeFreeTicket(Account account)
+    {
+        var free = ShopService.Instance.GetShop().TokenShop!.Tokens!.Single(product => product.Cost is null);
+        account.Host.Await(ShopService.Instance.PurchaseToken(free.Token.TokenId));
+    }
+
+    /// <summary>A player who has opened the ticket in a result screen's loot.</summary>
+    private static Player WithTicketInLoot()
+    {
+        var player = Player.AtHome(TakeFreeTicket);
+        UIManager.Instance.ShowBattleResult(true, false, Lib.Enums.BattleType.FactionTower, new() { Token = [.. Inventory.HeroTokens!] });
+        player.WaitFor<BattleResultModal>();
+        player.Host.Run(3);
+        player.Tap<HeroTokenButton>();
+        return player;
+    }
+
+    private static void AssertTicketIsGone(Player player)
+    {
+        Assert.Empty(Inventory.HeroTokens!);
+        Assert.Empty(player.WaitFor<BattleResultModal>().FindAll<HeroTokenButton>());
+    }
+}
