@@ -20,16 +20,12 @@ internal sealed class DeckRules(Player player, TownRules town)
 
     public UseTokenResponse UseTicket(DeckSlot slot, string ticketId)
     {
-        if (!TicketRules.WasSold(player, ticketId))
-        {
-            var ticket = player.Tokens.TakeTicket(ticketId);
-            var type = TicketTypes.Of(ticket);
-            var heroClass = type.AdventurerClass is AdventurerClass.None
-                ? player.Dice.Pick([.. player.Town.Barracks.Keys])
-                : type.AdventurerClass;
-            _run.Deck.Place(slot, player.Dice.RollRecruit(HeroClasses.Of(heroClass), type.Rarity, Grade.Of(ticket.Level)));
-        }
-
+        var ticket = player.Tokens.TakeTicket(ticketId);
+        var type = TicketTypes.Of(ticket);
+        var heroClass = type.AdventurerClass is AdventurerClass.None
+            ? player.Dice.Pick([.. player.Town.Barracks.Keys])
+            : type.AdventurerClass;
+        _run.Deck.Place(slot, player.Dice.RollRecruit(HeroClasses.Of(heroClass), type.Rarity, Grade.Of(ticket.Level)));
         return new UseTokenResponse(View(), player.Tokens);
     }
 

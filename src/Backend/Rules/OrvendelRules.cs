@@ -104,11 +104,10 @@ internal sealed class OrvendelRules(Player player, int now)
 
     private int FloorOf(TowerFaction faction) => _hall.Floors.GetValueOrDefault(faction, 1);
 
-    /// <summary>The client offers a fight whenever the deck holds anyone, so with an empty line the reserves step in.</summary>
     private Hero[] Line()
     {
-        Refusal.Unless(_hall.Deck.Count > 0, "EmptyDeck");
         Hero[] line = [.. _hall.Deck.Where(entry => entry.Key < OrvendelSlot.SlotStorage1).Select(entry => entry.Value)];
-        return line is [] ? [.. _hall.Deck.Values] : line;
+        Refusal.Unless(line is not [], "EmptyDeck");
+        return line;
     }
 }

@@ -18,9 +18,6 @@ internal sealed class Player
 
     public TokenInventory Tokens { get; init; } = new([], []);
 
-    /// <summary>The last few tickets sold, which a screen may still be showing.</summary>
-    public List<string> SoldTickets { get; set; } = [];
-
     public RunState Run { get; init; } = new();
 
     public TownState Town { get; init; } = new();

@@ -13,12 +13,11 @@ public sealed class OrvendelTests
     private OrvendelRules Hall => _test.Game.Orvendel;
 
     [Fact]
-    public void ReservesFightOnlyWhenTheLineIsEmpty()
+    public void ReservesNeverFight()
     {
         AssertRefused("EmptyDeck", Hall.AttemptDuel);
-        var reserve = _test.Enshrine(OrvendelSlot.SlotStorage1);
-        Assert.Equal([reserve], Hall.AttemptDuel().Attackers);
-        Hall.Complete(didWin: false);
+        _test.Enshrine(OrvendelSlot.SlotStorage1);
+        AssertRefused("EmptyDeck", Hall.AttemptDuel);
 
         var fighter = _test.Enshrine(OrvendelSlot.Slot4);
         Assert.Equal([fighter], Hall.AttemptDuel().Attackers);

@@ -41,15 +41,12 @@ public sealed class TicketAndShopTests
     }
 
     [Fact]
-    public void ASoldTicketLeftOnScreenIsHarmless()
+    public void ATicketIsSoldOnlyOnce()
     {
         var ticket = _test.GiveTicket(AdventurerClass.None, Rarity.Rare, level: 1);
         var paid = _test.Game.Tickets.Sell(ticket).Wallet.Balance(CurrencyId.Moonstone);
 
-        _test.Game.Tickets.Sell(ticket);
-        _test.Game.Tickets.Upgrade(ticket);
-
-        Assert.Single(_test.Game.Deck.UseTicket(DeckSlot.Slot2, ticket).Deck.Slots);
+        Assert.Throws<Refusal>(() => _test.Game.Tickets.Sell(ticket));
         Assert.Equal(paid, _test.Balance(CurrencyId.Moonstone));
         Assert.NotEqual(0, paid);
     }

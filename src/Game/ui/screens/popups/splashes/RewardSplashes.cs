@@ -7,9 +7,9 @@ public abstract class RewardSplash : SplashPopup
 {
     protected RewardSplash(string title, string caption, IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)
     {
-        Loot = new LootGrid(currencies, tokens, null, null).Unpickable();
+        Loot = new LootGrid(currencies, tokens, null, null);
         Loot.Interacted += Close;
-        Show(title, new Element("rewards").Unpickable().With(new Label(caption, "l").Unpickable(), Loot));
+        Show(title, DrawRewards(caption, Loot));
     }
 
     public LootGrid Loot { get; }
