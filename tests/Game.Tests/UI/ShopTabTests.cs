@@ -33,6 +33,7 @@ public sealed class ShopTabTests
         int gems = Balance(Gems);
         PayInStore(player, player.View.FindButton("Hoard of Gems"), "Cancel");
         Assert.Null(player.Popup);
+        Assert.Equal(1, player.Host.Log.Errors.RemoveAll(error => error.EndsWith("Cancelled")));
         player.Look("shop-gems");
         PayInStore(player, player.View.FindButton("Hoard of Gems"), "Buy");
         Assert.Equal(gems + 18000, Balance(Gems));
