@@ -6,8 +6,17 @@ using EquipmentSlot = Code.Lib.Enums.EquipmentSlot;
 namespace Code.UI.Popups;
 
 /// <summary>One hero under their name: gear, skill, active potions, and the way to their numbers.</summary>
-public abstract class HeroPopup(HeroRecord? titleHero) : CloseablePopupBase(titleHero?.Name ?? "")
+public abstract class HeroPopup : CloseablePopupBase
 {
+    protected HeroPopup(HeroRecord? titleHero)
+        : base(titleHero?.Name ?? "")
+    {
+        if (titleHero is not null)
+        {
+            Header.AddClass(titleHero.Rarity.StyleClass());
+        }
+    }
+
     /// <summary>Replaces the content. With no hero left to show, the popup closes.</summary>
     protected void Draw(HeroRecord? hero)
     {
