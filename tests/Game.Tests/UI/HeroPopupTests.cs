@@ -82,6 +82,28 @@ public sealed class HeroPopupTests
         Assert.EndsWith("do not apply knockback.", DismissBubble(player));
     }
 
+    [Theory]
+    [InlineData("Slime")]
+    [InlineData("Minotaur")]
+    public void AMonsterWithoutSkillOrGearCanBeInspected(string body)
+    {
+        using var player = Player.AtHome();
+        var popup = player.Open(new HeroInfoPopup(new()
+        {
+            Name = body,
+            Level = 3,
+            Stats = new() { Vitality = 200 },
+            Appearance = new() { BodyType = BodyType.Monster, Body = body },
+        }));
+        player.Look($"hero-{body.ToLowerInvariant()}");
+        player.Tap<EquipmentSlotButton>();
+        Assert.Same(popup, player.Popup);
+
+        player.Tap<SkillSlotButton>();
+        player.Look("hero-skill-none");
+        Assert.Equal(["Skill Details"], player.WaitFor<SkillPopup>().Texts());
+    }
+
     [Fact]
     public void AHallHerosPopupClosesWhenTheirSlotEmpties()
     {

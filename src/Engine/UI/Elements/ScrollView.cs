@@ -8,7 +8,10 @@ namespace Dravn.Engine.UI;
 /// </summary>
 public class ScrollView(params ReadOnlySpan<string> classes) : Element(classes)
 {
-    private const float ScrollerWidth = 6;
+    private const float ScrollerWidth = 8;
+
+    /// <summary>Keeps the scroller clear of a border and of rounded corners.</summary>
+    private static readonly Vector2 ScrollerMargin = new(10, 24);
 
     private float _offset;
     private float _range;
@@ -46,8 +49,9 @@ public class ScrollView(params ReadOnlySpan<string> classes) : Element(classes)
     {
         if (ShowsScroller && _range > 0)
         {
-            float scale = area.Height / (area.Height + _range);
-            var thumb = new Rect(area.Right - ScrollerWidth, area.Y + (_offset * scale), ScrollerWidth, area.Height * scale);
+            float scale = (area.Height - (2 * ScrollerMargin.Y)) / (area.Height + _range);
+            float left = area.Right - ScrollerMargin.X - ScrollerWidth;
+            var thumb = new Rect(left, area.Y + ScrollerMargin.Y + (_offset * scale), ScrollerWidth, area.Height * scale);
             painter.Fill(thumb, Styling.Computed.Text.Color.Fade(0.35f) * tint);
         }
     }

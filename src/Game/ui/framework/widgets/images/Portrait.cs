@@ -16,6 +16,7 @@ public sealed class Portrait : UIBase
     {
         (_hero, _isOrvendel) = (hero, isOrvendel);
         PickingMode = PickingMode.Ignore;
+        SetClass("monster", hero is { Appearance.BodyType: BodyType.Monster });
     }
 
     public void SetDead() => _renderer?.SetDead();
