@@ -41,8 +41,8 @@ public sealed class DetailsTests
 
         var ratings = new Lib.Ratings(new() { Strength = 1000, Dexterity = 300, Intelligence = 70, Vitality = 90, Armor = 50 });
         Assert.Equal(
-            ["267.50", "40.00", "90.00", "125.00", "60.00", "100.00", "30.00", "64.00", "9.00", "200.00", "37.00", "80.00", "7.00"],
-            Rows(new Ratings(ratings)).Select(row => row.Split(' ')[^1]));
+            [267.5f, 40, 90, 125, 60, 100, 30, 64, 9, 200, 37, 80, 7],
+            Rows(new Ratings(ratings)).Select(row => float.Parse(row.Split(' ')[^1])));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class DetailsTests
         Assert.All(cases, next =>
         {
             var panel = new EquipmentComparisonPanel(next.Hero, next.Item);
-            var group = panel.Descendants().OfType<Button>().Where(button => button.HasClass("slot-to-equip")).ElementAt(next.Group);
+            var group = (Button)panel.Descendants().Single(part => part.HasClass("slots")).Children[next.Group];
             IReadOnlyList<EquipmentRecord>? replaced = null;
             panel.SlotClicked += items => replaced = items;
             group.Submit();
@@ -92,7 +92,8 @@ public sealed class DetailsTests
         });
 
         bare.Class = AdventurerClass.Mage;
-        Assert.Equal("This hero can not equip this item due to its class requirement.", Read(new EquipmentComparisonPanel(bare, sword)));
+        Assert.Equal(
+            "This hero can not equip this item due to its class requirement.", Read(new EquipmentComparisonPanel(bare, sword)));
     }
 
     [Fact]
@@ -113,11 +114,13 @@ public sealed class DetailsTests
     }
 
     [Theory]
-    [InlineData(3, 40, 0, "The caster bursts out an ancient powerful song, healing friendly heroes in the targeted area. Heals for 12.5 health.")]
+    [InlineData(3, 40, 0, "The caster bursts out an ancient powerful song, healing friendly heroes in the targeted area. "
+        + "Heals for 12.5 health.")]
     [InlineData(-1, 0, 0, "A stacking Sudden Death debuff is triggered every 60 seconds if a battle is not finished.\n")]
     [InlineData(0, 40, 0, "Deals 40.00 damage to EnemyClosest target every 5.00 seconds.\nRange: 3.\nArea Of Effect Range: 1.5.")]
     [InlineData(0, 40, 2, "Casts a buff to EnemyClosest target every 5 seconds.\nRange: 3.\nArea Of Effect Range: 1.5.")]
-    [InlineData(24, 0, 0, "Heals EnemyClosest target by 12.50 Hit Points every 5.00 seconds.\nRange: 3.\nArea Of Effect Range: 1.5.")]
+    [InlineData(24, 0, 0, "Heals EnemyClosest target by 12.50 Hit Points every 5.00 seconds.\n"
+        + "Range: 3.\nArea Of Effect Range: 1.5.")]
     public void ASkillIsDescribedByItsClassOrElseByItsNumbers(int id, float damage, float buffSeconds, string text) =>
         Assert.Equal(text, SkillPanel.GetSkillDescription(new()
         {

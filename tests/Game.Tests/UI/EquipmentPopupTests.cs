@@ -137,7 +137,8 @@ public sealed class EquipmentPopupTests
         void TapVest() => player.Tap(hero.Find<SlotsPanel>().Children[^1].Children[1]);
     }
 
-    private static EquipmentRecord? Worn(DeckSlot slot, EquipmentSlot eqSlot) => Adventure.GetDeck().GetHero(slot)!.GetItem(eqSlot);
+    private static EquipmentRecord? Worn(DeckSlot slot, EquipmentSlot eqSlot) =>
+        Adventure.GetDeck().GetHero(slot)!.GetItem(eqSlot);
 
     private static BlacksmithEquipmentPopup OpenBlacksmithsVest(Player player)
     {

@@ -138,8 +138,8 @@ public sealed class HeroPopupTests
         player.Tap("Replace");
         Assert.Equal([null], shownOnConfirming);
 
-        void Compare() =>
-            player.Open(new CompareDeckHeroPopup(hero, OrvendelSlot.Slot1)).Confirmed += () => shownOnConfirming.Add(player.Popup);
+        void Compare() => player.Open(new CompareDeckHeroPopup(hero, OrvendelSlot.Slot1)).Confirmed +=
+            () => shownOnConfirming.Add(player.Popup);
     }
 
     private static Player AtHomeWithTwoInTheHall() => Player.AtHome(account =>
@@ -153,13 +153,17 @@ public sealed class HeroPopupTests
     private static HeroRecord MakeVeteran(Player player, HeroRecord hero)
     {
         var potions = player.Host.Await(TokenService.Instance.RetrievePotionTypes()).Where((_, index) => index % 3 == 0).Take(7);
-        hero.ActivePotions = [.. potions.Select((type, index) => new ActivePotion { PotionTypeId = type.PotionTypeId, RemainingDuration = index + 1 })];
+        hero.ActivePotions =
+        [
+            .. potions.Select((type, n) => new ActivePotion { PotionTypeId = type.PotionTypeId, RemainingDuration = n + 1 }),
+        ];
         (hero.Name, hero.Level, hero.Rarity) = ("Wulfhammer Bloodmane", 48, Rarity.Legendary);
         (hero.Skill!.ModifierDuration, hero.Skill.Modifiers) = (4, new() { ArmorRating = -0.4f, MovementSpeedRating = -0.4f });
         hero.EquipmentSet = new() { ["MainHand"] = SampleGear.Greataxe, ["Helmet"] = SampleGear.Helm };
         foreach (var type in new[] { EquipmentType.Pauldrons, EquipmentType.Vest, EquipmentType.Gloves, EquipmentType.Boots })
         {
-            hero.EquipmentSet[$"{type}"] = SampleGear.Item($"{type}", type, "Armor.Dragonguard", Rarity.Rare, new() { Armor = 900 }, new());
+            hero.EquipmentSet[$"{type}"] =
+                SampleGear.Item($"{type}", type, "Armor.Dragonguard", Rarity.Rare, new() { Armor = 900 }, new());
         }
 
         return hero;

@@ -4,7 +4,7 @@ using static Code.Lib.Enums.EquipmentType;
 
 namespace Code.Tests.UI;
 
-/// <summary>Warrior's items that the first battles never drop, with the longest names and largest numbers to be expected.</summary>
+/// <summary>Warrior's items that the first battles never drop, with long names and large numbers.</summary>
 internal static class SampleGear
 {
     public static EquipmentRecord Sword => Item(
@@ -17,7 +17,8 @@ internal static class SampleGear
 
     public static EquipmentRecord ShortBow => Item("Short Bow", Bow, "Bow.ShortBow", Rarity.Common, new() { Power = 950 }, new());
 
-    public static EquipmentRecord Longbow => Item("Moonstring", LongBow, "Bow.Moonstring", Rarity.Epic, new() { Power = 950 }, new());
+    public static EquipmentRecord Longbow =>
+        Item("Moonstring", LongBow, "Bow.Moonstring", Rarity.Epic, new() { Power = 950 }, new());
 
     public static EquipmentRecord Helm => Item(
         "Dragonguard Helm of the Bastion", Helmet, "Helmet.Dragonguard", Rarity.Epic,
@@ -30,22 +31,23 @@ internal static class SampleGear
             var axe = Item(
                 "Worldsplitter of the Bastion", SlashingWeapon2H, "MeleeWeapon2H.Worldsplitter", Rarity.Legendary,
                 new() { Power = 128_400, Strength = 500 }, new() { MovementSpeedRating = 0.25f, CriticalDamageRating = 1.25f });
-            axe.LegendaryEffect = new() { Name = "Searing Flame", TargetingType = LegendaryTargeting.Other, Trigger = Trigger.OnReceiveDamage };
+            axe.LegendaryEffect = new() { Name = "Searing Flame", Trigger = Trigger.OnReceiveDamage };
             axe.IsExceptional = true;
             return axe;
         }
     }
 
-    public static EquipmentRecord Item(string name, EquipmentType type, string look, Rarity rarity, Stats stats, Modifiers modifiers) => new()
-    {
-        Name = name,
-        EquipmentType = type,
-        Appearance = $"Sage.Basic.{look}",
-        Class = AdventurerClass.Warrior,
-        Level = 48,
-        Rarity = rarity,
-        Stats = stats,
-        Modifiers = modifiers,
-        BuyValue = [new() { CurrencyId = 2, Amount = 1_234_567 }],
-    };
+    public static EquipmentRecord Item(
+        string name, EquipmentType type, string look, Rarity rarity, Stats stats, Modifiers modifiers) => new()
+        {
+            Name = name,
+            EquipmentType = type,
+            Appearance = $"Sage.Basic.{look}",
+            Class = AdventurerClass.Warrior,
+            Level = 48,
+            Rarity = rarity,
+            Stats = stats,
+            Modifiers = modifiers,
+            BuyValue = [new() { CurrencyId = 2, Amount = 1_234_567 }],
+        };
 }

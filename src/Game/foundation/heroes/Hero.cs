@@ -35,7 +35,8 @@ public sealed class Hero
     public Equipment? GetItem(EquipmentSlot slot) => EquipmentSet?.GetValueOrDefault($"{slot}");
 
     /// <summary>The main hand's weapon, if it takes up the off hand too.</summary>
-    public Equipment? GetTwoHander() => GetItem(EquipmentSlot.MainHand) is { } item && item.EquipmentType.IsTwoHanded() ? item : null;
+    public Equipment? GetTwoHander() =>
+        GetItem(EquipmentSlot.MainHand) is { } item && item.EquipmentType.IsTwoHanded() ? item : null;
 
     /// <summary>The hero's attributes plus those of the items, then scaled by the potions.</summary>
     public Stats GetCombinedStats()

@@ -5,8 +5,8 @@ using static Code.Lib.Enums.EquipmentSlot;
 namespace Code.UI.Components.Panels;
 
 /// <summary>
-/// What a hero wears where a new item could go: one group of slots for each place, and the details of what the selected group would
-/// lose. For nobody, or for a hero of the wrong class, it only says so.
+/// What a hero wears where a new item could go: one group of slots for each place, and the details of what the selected group
+/// would lose. For nobody, or for a hero of the wrong class, it only says so.
 /// </summary>
 public sealed class EquipmentComparisonPanel : UIBase
 {

@@ -16,7 +16,9 @@ public sealed class EquipmentPanel : CardPanel
     }
 
     public EquipmentPanel(EquipmentRecord? equipment, IReadOnlyList<EquipmentRecord> equipmentsToCompare)
-        : base(equipment is null ? [] : [new EquipmentButton(equipment), new EquipmentDetailsPanel(equipment, equipmentsToCompare)]) =>
+        : base(equipment is null
+            ? []
+            : [new EquipmentButton(equipment), new EquipmentDetailsPanel(equipment, equipmentsToCompare)]) =>
         AddClass("compared");
 }
 

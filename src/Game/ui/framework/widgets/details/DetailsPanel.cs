@@ -2,7 +2,7 @@ using Code.Lib.Enums;
 
 namespace Code.UI.Components.Panels;
 
-/// <summary>What there is to say about a record, under its name in the colour of its rarity. Without a record it stays empty.</summary>
+/// <summary>A record's details, under its name in the colour of its rarity. Without a record it stays empty.</summary>
 public abstract class DetailsPanel : UIBase
 {
     protected void Describe(string? name, Rarity rarity, params IEnumerable<Element?> lines)

@@ -33,10 +33,11 @@ public sealed class EquipmentDetailsPanel : DetailsPanel
     private void Show(EquipmentRecord equipment, float rangeToCompare, Stats stats, Modifiers modifiers)
     {
         float range = RangeOf(equipment);
+        float formerRange = rangeToCompare < Range.MaxRange ? rangeToCompare : range;
         Describe(
             equipment.Name,
             equipment.Rarity,
-            range < Range.MaxRange ? new Stat(Stat.Type.Range, range, rangeToCompare < Range.MaxRange ? rangeToCompare : range) : null,
+            range < Range.MaxRange ? new Stat(Stat.Type.Range, range, formerRange) : null,
             stats,
             modifiers,
             new LegendaryEffect(equipment.LegendaryEffect));

@@ -14,8 +14,8 @@ public sealed class PowerupBox : UIBase
     private void Explain(ActivePotion potion)
     {
         var type = TokenService.Instance.GetPotionType(potion.PotionTypeId);
+        string name = type?.Name ?? PotionDetailsPanel.UnknownName;
         HapticHelper.Click();
-        UIManager.Instance.ShowPopout(
-            this, $"{type?.Name ?? PotionDetailsPanel.UnknownName}\n{type?.Description}\n\n{potion.RemainingDuration} charges remaining");
+        UIManager.Instance.ShowPopout(this, $"{name}\n{type?.Description}\n\n{potion.RemainingDuration} charges remaining");
     }
 }

@@ -17,8 +17,10 @@ public sealed class SkillPanel(SkillRecord? skill) : CardPanel(skill is null ? [
                 + $"Enemies hit by arrows are damaged by {damage} damage.",
             3 => "The caster bursts out an ancient powerful song, healing friendly heroes in the targeted area. "
                 + $"Heals for {heal} health.",
-            4 => $"The caster calls down might meteors from the skies, damaging all enemies in the targeted area by {damage} damage.",
-            5 => $"The caster sneaks pasts enemy ranks for a slash and damages the enemy with minimum health for {damage} damage.",
+            4 => "The caster calls down might meteors from the skies, "
+                + $"damaging all enemies in the targeted area by {damage} damage.",
+            5 => "The caster sneaks pasts enemy ranks for a slash "
+                + $"and damages the enemy with minimum health for {damage} damage.",
             6 => "The caster calls down a healing light from the sky, "
                 + $"healing the friendly unit with minimum health for {heal} health.",
             7 => $"The caster slams the area in front of him, dealing {damage} damage and debuffing the enemies within the area. "
@@ -60,12 +62,12 @@ public sealed class SkillPanel(SkillRecord? skill) : CardPanel(skill is null ? [
 
     private static string DescribeByNumbers(SkillRecord skill)
     {
-        var (target, cooldown) = (skill.TargetingType, skill.Cooldown);
+        var (target, cooldown, damage, heal) = (skill.TargetingType, skill.Cooldown, skill.ImmediateDamage, skill.ImmediateHeal);
         string effect = skill switch
         {
             { ModifierDuration: > 0 } => $"Casts a buff to {target} target every {cooldown} seconds.\n",
-            { ImmediateDamage: > 0 and var damage } => $"Deals {damage:N2} damage to {target} target every {cooldown:N2} seconds.\n",
-            { ImmediateHeal: > 0 and var heal } => $"Heals {target} target by {heal:N2} Hit Points every {cooldown:N2} seconds.\n",
+            { ImmediateDamage: > 0 } => $"Deals {damage:N2} damage to {target} target every {cooldown:N2} seconds.\n",
+            { ImmediateHeal: > 0 } => $"Heals {target} target by {heal:N2} Hit Points every {cooldown:N2} seconds.\n",
             _ => "",
         };
         return $"{effect}Range: {skill.SkillRange}.\n{(skill.AoeRange > 0 ? $"Area Of Effect Range: {skill.AoeRange}." : "")}";

@@ -6,7 +6,7 @@ public sealed class Stat : ValueRow
     public const float FEPSILON = 0.01f;
 
     public Stat(Type stat, float value)
-        : base(stat.StyleClass(), GetName(stat), GetHelpMessage(stat), value, isPrecise: stat == Type.Range, isPercentage: false) =>
+        : base(stat.StyleClass(), GetName(stat), GetHelpMessage(stat), value, stat == Type.Range, isPercentage: false) =>
         NameLabel.Clicked += OnHelpClicked;
 
     public Stat(Type stat, float value, float valComp)
@@ -34,7 +34,8 @@ public sealed class Stat : ValueRow
         Type.Range => "Range is the distance at which your heroes can attack. Does not change Skill ranges.",
         Type.Strength => "Strength increases Damage and Knockback ratings.",
         Type.Dexterity =>
-            "Dexterity increases Attack Speed, Dodge, Critical Chance, Critical Damage, Skill Resistance and Movement Speed ratings.",
+            "Dexterity increases Attack Speed, Dodge, Critical Chance, Critical Damage, "
+            + "Skill Resistance and Movement Speed ratings.",
         Type.Intelligence => "Intelligence increases Accuracy, Skill Recharge, Skill Resistance and Skill Power ratings.",
         Type.Vitality => "Vitality increases Health rating.",
         Type.Power => "Weapon Damage increases Damage and Critical Damage ratings.",

@@ -45,7 +45,9 @@ public abstract class NewItemPopup : CloseablePopupBase
         _appendix.Clear();
         _appendix.Add(comparison);
 
-        EquipButton = hero is null ? null : CreateEquipButton().WithClass("green").OnPress(() => OnEquipClicked(slot, comparison));
+        EquipButton = hero is null
+            ? null
+            : CreateEquipButton().WithClass("green").OnPress(() => OnEquipClicked(slot, comparison));
         Action.Clear();
         Action.With(EquipButton);
     }

@@ -5,10 +5,10 @@ using OrvendelSlot = Code.Lib.Enums.OrvendelSlot;
 
 namespace Code.UI.Popups;
 
-/// <summary>Asks whether a hero should take an occupied slot of the hall, showing the occupant above and the newcomer below.</summary>
+/// <summary>Asks whether a hero should take an occupied slot of the hall: the occupant above, the newcomer below.</summary>
 public abstract class HeroComparisonPopup : CloseablePopupBase
 {
-    /// <param name="occupantCaption">Stands before the occupant's power, as <paramref name="heroCaption"/> does before the hero's.</param>
+    /// <param name="occupantCaption">Stands before the occupant's power in the title of their window.</param>
     protected HeroComparisonPopup(
         HeroRecord hero, OrvendelSlot slot, string occupantCaption, string heroCaption, Func<HeroRecord, Element> portrayOccupant)
     {

@@ -29,7 +29,10 @@ public abstract class HeroPopup : CloseablePopupBase
 
         var slots = CreateSlotsPanel(hero);
         slots.OnEquipmentSlotClicked += eqSlot => OnEquipmentSlotClicked(hero, eqSlot);
-        Content.With(slots, new PowerupBox(hero), new ActionButton("Show Stats").WithClass("blue").OnPress(() => ShowStats(hero)));
+        Content.With(
+            slots,
+            new PowerupBox(hero),
+            new ActionButton("Show Stats").WithClass("blue").OnPress(() => ShowStats(hero)));
     }
 
     protected virtual SlotsPanel CreateSlotsPanel(HeroRecord hero) => new HeroSlotsPanel(hero);

@@ -19,7 +19,8 @@ public sealed class OrvendelDetailsPopup(OrvendelSlot slot) : HeroPopup(HeroIn(O
 
     protected override void OnRemoved() => OrvendelService.Instance.DeckRefreshed -= OnDeckRefreshed;
 
-    private static HeroRecord? HeroIn(Dictionary<string, HeroRecord>? deck, OrvendelSlot slot) => deck?.GetValueOrDefault($"{slot}");
+    private static HeroRecord? HeroIn(Dictionary<string, HeroRecord>? deck, OrvendelSlot slot) =>
+        deck?.GetValueOrDefault($"{slot}");
 
     private void OnDeckRefreshed(Dictionary<string, HeroRecord>? deck) => Draw(HeroIn(deck, _slot));
 }
