@@ -44,6 +44,17 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void AnEmptyVersionReplyOnResumeIsReported()
+    {
+        using var game = GameSession.Start();
+        game.Wire.Fake("version.", "null");
+        game.Host.Runtime.SetPaused(true);
+        game.Host.Runtime.SetPaused(false);
+        game.Host.Run(1);
+        Assert.Equal(["error in service."], game.CriticalErrors);
+    }
+
+    [Fact]
     public void AFailingSubscriberOfTheStartUpIsAnErrorInInit()
     {
         using var game = new GameSession();
@@ -126,7 +137,7 @@ public sealed class BootTests
         var reply = await forward(call);
         var record = JsonNode.Parse(reply.Body)!;
         (record as JsonObject)?["Battle"] =
-            title is null ? null : new JsonObject { ["BattleInfo"] = new JsonObject { ["Title"] = title } };
+            title is null ? null : JsonNode.Parse($$"""{"BattleInfo":{"Title":"{{title}}"},"Attackers":[],"Enemies":[]}""");
         return reply with { Body = record.ToJsonString() };
     };
 }

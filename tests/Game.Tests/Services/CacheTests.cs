@@ -13,7 +13,7 @@ using Code.Lib.Enums;
 public sealed class CacheTests : ScriptedGame
 {
     [Fact]
-    public void A_cost_lacks_its_own_entries_that_the_latest_wallet_cannot_pay()
+    public void ACostLacksItsOwnEntriesThatTheLatestWalletCannotPay()
     {
         Boot();
         Currency exact = new() { CurrencyId = 2, Amount = 100 }, dear = new() { CurrencyId = 1, Amount = 6 };
@@ -28,7 +28,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void A_catalogue_answers_its_first_match_or_nothing()
+    public void ACatalogueAnswersItsFirstMatchOrNothing()
     {
         Boot();
 
@@ -39,7 +39,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void The_boot_survives_without_potion_types_but_not_without_ticket_types()
+    public void TheBootSurvivesWithoutPotionTypesButNotWithoutTicketTypes()
     {
         Answer("token/potiontypes/", "", HttpStatusCode.InternalServerError);
         Boot();
@@ -52,7 +52,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void Potions_act_after_items_and_unknown_ones_are_left_out()
+    public void PotionsActAfterItemsAndUnknownOnesAreLeftOut()
     {
         Boot();
         var hero = JsonHelper.FromJson<Code.Services.Hero.Library.Hero>("""
@@ -66,7 +66,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void An_attempt_keeps_the_blacksmith_that_it_does_not_mention_and_caches_no_battle()
+    public void AnAttemptKeepsTheBlacksmithThatItDoesNotMentionAndCachesNoBattle()
     {
         Boot();
         Answer("adventure/adventure/attempt/", $$"""{"Inventory":{},"Wallet":{},"Battle":{{Replies.Battle}}}""");
@@ -80,7 +80,7 @@ public sealed class CacheTests : ScriptedGame
     [Theory]
     [InlineData("false", 2)]
     [InlineData("true", 3)]
-    public void A_cleared_dungeon_is_the_one_just_left(string cleared, int expected)
+    public void AClearedDungeonIsTheOneJustLeft(string cleared, int expected)
     {
         Boot();
         Answer("adventure/adventure/complete/", $$"""{"DungeonCleared":{{cleared}},"Adventure":{{Replies.Adventure}}}""");
@@ -98,7 +98,7 @@ public sealed class CacheTests : ScriptedGame
     [InlineData(AdventurerClass.Mage, """{"LevelUpCost":[{"CurrencyId":2,"Amount":78}],"Heroes":{"h":{}}}""", true)]
     [InlineData(AdventurerClass.Rogue, """{"LevelUpCost":[{"CurrencyId":2,"Amount":77}]}""", false)]
     [InlineData(AdventurerClass.Rogue, "{}", false)]
-    public void A_loss_is_a_deadlock_without_a_warrior_or_an_affordable_barracks(
+    public void ALossIsADeadlockWithoutAWarriorOrAnAffordableBarracks(
         AdventurerClass heroClass, string barracks, bool stuck)
     {
         Boot();
@@ -111,7 +111,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void Profiles_are_fetched_once_however_often_they_are_asked_for()
+    public void ProfilesAreFetchedOnceHoweverOftenTheyAreAskedFor()
     {
         Boot();
         Answer("profile/profiles/", """[{"Id":"b","Name":"B"},{"Id":"a","Name":"A"}]""");
@@ -124,7 +124,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void A_profile_that_the_backend_leaves_out_fails_only_its_own_lookup()
+    public void AProfileThatTheBackendLeavesOutFailsOnlyItsOwnLookup()
     {
         Boot();
         Answer("profile/profiles/", """[{"Id":"a","Name":"A"}]""");
@@ -137,7 +137,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void A_refused_name_is_an_answer_and_no_error()
+    public void ARefusedNameIsAnAnswerAndNoError()
     {
         Boot();
         Answer("profile/profile/", "", HttpStatusCode.BadRequest);
@@ -149,7 +149,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void The_hall_prefetches_its_battle_log_without_waiting_and_its_leaderboard_before_answering()
+    public void TheHallPrefetchesItsBattleLogWithoutWaitingAndItsLeaderboardBeforeAnswering()
     {
         Boot();
         Answer("profile/profiles/", """[{"Id":"a"},{"Id":"b"},{"Id":"c"}]""");
@@ -174,7 +174,7 @@ public sealed class CacheTests : ScriptedGame
     [InlineData(TowerFaction.Orc, true, 3, TowerFaction.Orc, int.MaxValue)]
     [InlineData(TowerFaction.Elf, false, 1, TowerFaction.Orc, 5)]
     [InlineData(TowerFaction.Oasis, false, 1, TowerFaction.Oasis, int.MaxValue)]
-    public void A_tower_has_defaults_for_what_the_hall_leaves_out(
+    public void ATowerHasDefaultsForWhatTheHallLeavesOut(
         TowerFaction tower, bool unlocked, int progress, TowerFaction after, int level)
     {
         Boot();
@@ -189,10 +189,12 @@ public sealed class CacheTests : ScriptedGame
     [InlineData("FactionTower", "completeCampaignBattle(Orc,3,6,5,4,3,2,0,true)")]
     [InlineData("PvP", "completePvPBattle(6,5,4,3,2,0,true)")]
     [InlineData("Campaign", "orvendel")]
-    public void A_hall_battle_is_counted_as_it_stood_before_the_reply(string type, string first)
+    public void AHallBattleIsCountedAsItStoodBeforeTheReply(string type, string first)
     {
         Boot();
-        Answer("orvendel/battle/pvp/", $$$"""{"BattleType":"{{{type}}}","BattleInfo":{"Faction":"Orc"}}""");
+        Answer("orvendel/battle/pvp/", $$"""
+            {"BattleType":"{{type}}","BattleInfo":{"Faction":"Orc"},"Attackers":[],"Enemies":[]}
+            """);
         Answer("orvendel/battle/", $$"""{"Orvendel":{{Replies.Orvendel}}}""");
         Host.Await(Hall.AttemptPvP());
         Trace.Clear();
@@ -210,7 +212,7 @@ public sealed class CacheTests : ScriptedGame
     [InlineData("RogueLevel", 0)]
     [InlineData("ResearchLevel", 1)]
     [InlineData("DungeonClear", 2)]
-    public void The_hall_weighs_each_requirement_against_its_own_building(string requirement, int reached)
+    public void TheHallWeighsEachRequirementAgainstItsOwnBuilding(string requirement, int reached)
     {
         Boot();
         bool Meets(int target, int level) =>
@@ -223,7 +225,7 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Fact]
-    public void A_due_refill_is_fetched_once_every_six_seconds_even_when_that_fails()
+    public void ADueRefillIsFetchedOnceEverySixSecondsEvenWhenThatFails()
     {
         Boot();
         Answer("town/town/", "", HttpStatusCode.ServiceUnavailable);

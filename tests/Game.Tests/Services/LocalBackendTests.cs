@@ -29,7 +29,7 @@ public sealed class LocalBackendTests : IDisposable
     [Theory]
     [InlineData("/purchase/gempack/")]
     [InlineData("/purchases/confirm/")]
-    public void A_purchase_that_is_cut_short_is_granted_exactly_once_over_later_starts(string unanswered)
+    public void APurchaseThatIsCutShortIsGrantedExactlyOnceOverLaterStarts(string unanswered)
     {
         var pack = ShopService.Instance.GetShop().GemPacks![0];
         int before = Gems;
@@ -49,7 +49,7 @@ public sealed class LocalBackendTests : IDisposable
     }
 
     [Fact]
-    public void An_unfinished_hall_battle_is_resumed_before_the_runs()
+    public void AnUnfinishedHallBattleIsResumedBeforeTheRuns()
     {
         Assert.Equal(BattleType.Campaign, Resumed());
 
@@ -63,7 +63,7 @@ public sealed class LocalBackendTests : IDisposable
     }
 
     [Fact]
-    public void The_services_and_the_backend_understand_each_other()
+    public void TheServicesAndTheBackendUnderstandEachOther()
     {
         var (shop, town) = (ShopService.Instance, TownService.Instance);
         var (hall, tokens) = (OrvendelService.Instance, TokenService.Instance);
@@ -111,7 +111,7 @@ public sealed class LocalBackendTests : IDisposable
     }
 
     [Fact]
-    public void A_long_run_pays_for_the_town_and_its_fallen_for_glory()
+    public void ALongRunPaysForTheTownAndItsFallenForGlory()
     {
         var town = TownService.Instance;
         for (int wins = 0; wins < 30; wins++)

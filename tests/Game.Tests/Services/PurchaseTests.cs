@@ -23,7 +23,7 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
-    public void A_purchase_is_paid_then_granted_and_only_then_confirmed()
+    public void APurchaseIsPaidThenGrantedAndOnlyThenConfirmed()
     {
         Boot();
         var purchase = Shop.PurchaseGemPack(Gems);
@@ -42,7 +42,7 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
-    public void A_cancelled_or_declined_purchase_answers_nothing_and_can_be_tried_again()
+    public void ACancelledOrDeclinedPurchaseAnswersNothingAndCanBeTriedAgain()
     {
         Boot();
         Answer("POST store/purchases/", "", HttpStatusCode.ServiceUnavailable);
@@ -58,7 +58,7 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
-    public void Only_the_products_of_the_first_catalogue_can_be_priced_and_bought()
+    public void OnlyTheProductsOfTheFirstCatalogueCanBePricedAndBought()
     {
         Boot();
         Answer("shop/shop/", Replies.Shop);
@@ -72,7 +72,7 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
-    public void A_failed_validation_leaves_the_purchase_paid_so_that_a_retry_is_not_charged()
+    public void AFailedValidationLeavesThePurchasePaidSoThatARetryIsNotCharged()
     {
         Boot();
         Answer("shop/purchase/gempack/android/", "", HttpStatusCode.InternalServerError);
@@ -86,7 +86,7 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
-    public void Purchases_left_pending_are_granted_at_boot_and_a_bad_receipt_holds_nothing_up()
+    public void PurchasesLeftPendingAreGrantedAtBootAndABadReceiptHoldsNothingUp()
     {
         Answer("GET store/purchases/", """[{"ProductId":"later","Receipt":"bad"},{"ProductId":"gems","Receipt":"r1"}]""");
         Answer("shop/purchase/offer/android/", "", HttpStatusCode.BadRequest);
@@ -102,7 +102,7 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
-    public void A_purchase_that_turns_up_after_the_boot_is_granted_too()
+    public void APurchaseThatTurnsUpAfterTheBootIsGrantedToo()
     {
         var client = (StoreClient)PlatformKit.Current.Store;
         var store = new OverheardStore(client);
@@ -118,7 +118,7 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
-    public void A_store_that_cannot_start_fails_the_boot()
+    public void AStoreThatCannotStartFailsTheBoot()
     {
         Answer("store/products/", "", HttpStatusCode.ServiceUnavailable);
 
@@ -128,7 +128,7 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
-    public void One_sheet_is_open_at_a_time_and_a_status_is_announced_a_frame_late()
+    public void OneSheetIsOpenAtATimeAndAStatusIsAnnouncedAFrameLate()
     {
         var adapter = Host.Await(IAPAdapter.Create(["gems", "offer"]));
         var first = adapter.Purchase("gems")!;

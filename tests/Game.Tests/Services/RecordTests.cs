@@ -16,7 +16,7 @@ public sealed class RecordTests
     [InlineData(1.5f, 2, 225, 400)]
     [InlineData(0.5f, 3, 13, 250)]
     [InlineData(1.1f, 1, 110, 210)] // 111 and 211 in double precision
-    public void Ticket_prices_round_up_in_single_precision(float multiplier, int level, int upgrade, int sell)
+    public void TicketPricesRoundUpInSinglePrecision(float multiplier, int level, int upgrade, int sell)
     {
         var type = new HeroTokenType
         {
@@ -31,7 +31,7 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void Each_potion_effect_changes_exactly_its_own_field()
+    public void EachPotionEffectChangesExactlyItsOwnField()
     {
         string[] fieldByEffect =
         [
@@ -55,7 +55,7 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void A_deck_adds_up_the_power_of_the_heroes_it_has()
+    public void ADeckAddsUpThePowerOfTheHeroesItHas()
     {
         var deck = JsonHelper.FromJson<Deck>("""
             {"Slots":{"Slot1":{"Stats":{"Strength":40}},"Slot2":null,"Slot4":{"Stats":{"Vitality":90}}}}
@@ -68,7 +68,7 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void The_battle_log_sorts_newest_first_and_ties_are_equal()
+    public void TheBattleLogSortsNewestFirstAndTiesAreEqual()
     {
         List<BattleLogItem> log = [.. new[] { 5, 9, 7, 9 }.Select(time => new BattleLogItem { BattleTime = time })];
 

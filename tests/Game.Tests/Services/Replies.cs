@@ -11,7 +11,7 @@ internal static class Replies
     public const string Inventory = """{"Equipments":{"e2":{"EquipmentId":"e2","EquipmentType":"Bow"}}}""";
     public const string Blacksmith = """{"Equipments":{"s2":{"EquipmentId":"s2","EquipmentType":"Vest"}}}""";
     public const string Purgatory = """{"p2":{"HeroId":"p2"}}""";
-    public const string Battle = """{"BattleType":"PvP","BattleInfo":{"Title":"Duel"}}""";
+    public const string Battle = """{"BattleType":"PvP","BattleInfo":{"Title":"Duel"},"Attackers":[],"Enemies":[]}""";
     public const string Rewards = """{"Currency":[{"CurrencyId":3,"Amount":9}],"Trophy":[30,-20]}""";
     public const string Profile = """{"Id":"me","Name":"Ragna"}""";
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Code.Services.Adventure.Response;
 using Code.Services.Shop.Library;
@@ -171,7 +172,7 @@ public sealed class WireTests : ScriptedGame
 
     [Theory]
     [MemberData(nameof(All))]
-    public void An_operation_sends_its_request_and_applies_the_reply_in_order(string request)
+    public void AnOperationSendsItsRequestAndAppliesTheReplyInOrder(string request)
     {
         var operation = Operations[request];
         Answer(operation.Address, operation.Reply);
@@ -193,7 +194,7 @@ public sealed class WireTests : ScriptedGame
 
     [Theory]
     [MemberData(nameof(Reporting))]
-    public void A_failed_operation_is_reported_once_and_rethrown_and_changes_nothing(string request)
+    public void AFailedOperationIsReportedOnceAndRethrownAndChangesNothing(string request)
     {
         var operation = Operations[request];
         string before = Caches();
@@ -220,12 +221,38 @@ public sealed class WireTests : ScriptedGame
     }
 
     [Theory]
+    [InlineData("POST adventure/adventure/attempt/ null", "{}")]
+    [InlineData("POST adventure/adventure/attempt/ null", $$"""{{{Inventory}},{{Wallet}},"Battle":{} }""")]
+    [InlineData("POST adventure/inventory/e1/sell/ null", $$"""{{{Inventory}},"Wallet":null}""")]
+    [InlineData("POST adventure/adventure/advance/ null", """{"Dungeon":{},"Level":{}}""")]
+    [InlineData("""POST adventure/adventure/complete/ {"DidWin":true,"DeadHeroes":[]}""", """{"Adventure":{}}""")]
+    [InlineData("POST orvendel/battle/ true", "{}")]
+    [InlineData("POST orvendel/battle/pvp/ null", """{"BattleInfo":{},"Attackers":[null],"Enemies":[]}""")]
+    [InlineData("POST token/token/sell/t1/ null", $"{{{Wallet}}}")]
+    [InlineData("GET token/tokentypes/", "[null]")]
+    [InlineData("GET town/town/", """{"MaxClearedDungeon":9}""")]
+    [InlineData("POST town/townhall/upgrade/ null", $"{{{Wallet}}}")]
+    [InlineData("GET profile/profile/", "{}")]
+    public void AReplyWithAHoleIsReportedAndChangesNothing(string request, string reply)
+    {
+        string before = Caches();
+        Answer(Operations[request].Address, reply);
+
+        var thrown = Assert.Throws<JsonException>(() => Host.Await(Operations[request].Start()));
+
+        Assert.StartsWith("The backend's reply lacks its ", thrown.Message);
+        Assert.Equal(["error in service."], Reports);
+        Assert.Empty(Trace);
+        Assert.Equal(before, Caches());
+    }
+
+    [Theory]
     [InlineData("../../advance", "..%2F..%2Fadvance")]
     [InlineData("a?b#c", "a%3Fb%23c")]
     [InlineData("%2e%2e", "%252e%252e")]
     [InlineData(@"..\x", "..%5Cx")]
     [InlineData("Az-09_.~", "Az-09_.~")]
-    public void An_id_stays_one_path_segment(string id, string segment)
+    public void AnIdStaysOnePathSegment(string id, string segment)
     {
         Assert.ThrowsAny<Exception>(() => Host.Await(Task.WhenAll(Run.Sell(id), Tokens.SellToken(id), Hall.RetrieveDeck(id))));
 
@@ -242,7 +269,7 @@ public sealed class WireTests : ScriptedGame
     [InlineData("..")]
     [InlineData(".")]
     [InlineData("")]
-    public void An_id_that_no_escaping_keeps_in_its_segment_is_never_sent(string id)
+    public void AnIdThatNoEscapingKeepsInItsSegmentIsNeverSent(string id)
     {
         Assert.Throws<ArgumentException>(() => Host.Await(Run.DiscardFromPurgatory(id)));
 

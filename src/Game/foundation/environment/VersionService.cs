@@ -1,14 +1,13 @@
 using Code.Services.Authentication;
 using Code.Services.Environment;
 using Code.Services.Version.Library;
-using Code.Util;
 
 namespace Code.Services.Version;
 
 /// <summary>
 /// Holds the boot back during maintenance or while the build is too old, and checks again on each return from a pause.
 /// </summary>
-public sealed class VersionService : ServiceSingleton<VersionService>
+public sealed class VersionService() : GameService<VersionService>("version")
 {
     private const int PollMilliseconds = 5000;
 
@@ -57,8 +56,7 @@ public sealed class VersionService : ServiceSingleton<VersionService>
         return !int.TryParse(runtimeVersion, out int installed) || installed < targetVersion;
     }
 
-    public Task<VersionResponse> GetTargetVersion() => Reporting(() => Request.Get<VersionResponse>(
-        $"https://version.{EnvironmentService.Instance.GetDomain()}/android/", AuthenticationService.Instance));
+    public Task<VersionResponse> GetTargetVersion() => Get<VersionResponse>($"/android/");
 
     public async Task CheckMaintenanceStatus()
     {

@@ -8,10 +8,10 @@ namespace Code.Lib;
 public sealed class Battle
 {
     [ByName] public BattleType BattleType;
-    public BattleInfo BattleInfo = null!;
+    [Required] public BattleInfo BattleInfo = null!;
 
     /// <summary>The player's line.</summary>
-    public Hero[] Attackers = null!;
-    public Hero[] Enemies = null!;
+    [Required] public Hero[] Attackers = null!;
+    [Required] public Hero[] Enemies = null!;
     public Rewards? Rewards;
 }

@@ -14,31 +14,24 @@ using Code.Services.Hero.Library;
 // What the player does between battles. Analytics go first, while the caches still hold what the action used up.
 public sealed partial class AdventureService
 {
-    public Task<Deck> RetrieveDeck() => Get<Deck, Deck>($"/deck/", ApplyDeck);
+    public Task<Deck> RetrieveDeck() => Get<Deck>($"/deck/", UpdateDeck);
 
-    public Task<EquipmentStorage> RetrieveInventory() => Get($"/inventory/", (EquipmentStorage reply) =>
-    {
-        UpdateInventory(reply);
-        return reply;
-    });
+    public Task<EquipmentStorage> RetrieveInventory() => Get<EquipmentStorage>($"/inventory/", UpdateInventory);
 
-    public Task<EquipmentStorage> RetrieveBlacksmith() => Get($"/blacksmith/", (EquipmentStorage reply) =>
-    {
-        UpdateBlacksmith(reply);
-        return reply;
-    });
+    public Task<EquipmentStorage> RetrieveBlacksmith() => Get<EquipmentStorage>($"/blacksmith/", UpdateBlacksmith);
 
     public Task<Deck> HireHero(DeckSlot slot, AdventurerClass heroClass, string heroId) =>
         Post($"/deck/{slot}/hire/{heroClass}/{heroId}", (HireResponse reply) =>
         {
             TownService.Instance.UpdateBarracks(heroClass, reply.Barracks);
-            return ApplyDeck(reply.Deck);
+            UpdateDeck(reply.Deck);
+            return reply.Deck;
         });
 
     public Task<Deck> DiscardHero(DeckSlot slot) => Post<EquipResponse, Deck>($"/deck/{slot}/discard/", ApplyGear);
 
     /// <summary>Swaps two heroes, or moves one into an empty slot.</summary>
-    public Task<Deck> Swap(DeckSlot slot, DeckSlot targetSlot) => Post<Deck, Deck>($"/deck/{slot}/swap/{targetSlot}/", ApplyDeck);
+    public Task<Deck> Swap(DeckSlot slot, DeckSlot targetSlot) => Post<Deck>($"/deck/{slot}/swap/{targetSlot}/", UpdateDeck);
 
     public Task<Deck> Equip(DeckSlot slot, EquipmentSlot eqSlot, string equipmentId) =>
         Post($"/deck/{slot}/{eqSlot}/equip/{equipmentId}", (EquipResponse reply) =>
@@ -118,21 +111,17 @@ public sealed partial class AdventureService
         }
     }
 
-    private Deck ApplyDeck(Deck deck)
-    {
-        UpdateDeck(deck);
-        return deck;
-    }
-
     private Deck ApplyGear(EquipResponse reply)
     {
         UpdateInventory(reply.Inventory);
-        return ApplyDeck(reply.Deck);
+        UpdateDeck(reply.Deck);
+        return reply.Deck;
     }
 
     private Deck ApplyUse(UseTokenResponse reply)
     {
         TokenService.Instance.UpdateTokenInventory(reply.TokenInventory);
-        return ApplyDeck(reply.Deck);
+        UpdateDeck(reply.Deck);
+        return reply.Deck;
     }
 }

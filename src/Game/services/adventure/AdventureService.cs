@@ -80,15 +80,10 @@ public sealed partial class AdventureService() : GameService<AdventureService>("
         UpdateInventory(reply.Inventory);
         UpdateDeck(reply.Deck);
         AdventureRefreshed?.Invoke(reply);
-        return reply;
     });
 
     /// <summary>Moves the run on to the dungeon that the town hall now allows.</summary>
-    public Task<Adventure> AdvanceAdventure() => Post($"/adventure/advance/", (Adventure reply) =>
-    {
-        Replace(reply);
-        return reply;
-    });
+    public Task<Adventure> AdvanceAdventure() => Post<Adventure>($"/adventure/advance/", Replace);
 
     /// <summary>Starts the next battle. The backend keeps it until it is completed; the cached run does not.</summary>
     public Task<Battle> Attempt() => Post($"/adventure/attempt/", (AttemptResponse reply) =>
@@ -135,8 +130,6 @@ public sealed partial class AdventureService() : GameService<AdventureService>("
                 UpdateDeck(adventure.Deck);
                 Replace(adventure);
             }
-
-            return reply;
         });
 
     protected override async Task InitializeService()

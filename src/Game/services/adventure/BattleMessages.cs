@@ -1,5 +1,6 @@
 using Code.Services.Economy.Library;
 using Code.Services.Token.Library;
+using Code.Util;
 
 namespace Code.Services.Adventure.Response;
 
@@ -9,10 +10,10 @@ using Code.Services.Adventure.Library;
 /// <summary>The reply to starting the run's next battle.</summary>
 public sealed class AttemptResponse
 {
-    public EquipmentStorage Inventory = null!;
+    [Required] public EquipmentStorage Inventory = null!;
     public EquipmentStorage? Blacksmith;
-    public Wallet Wallet = null!;
-    public Battle Battle = null!;
+    [Required] public Wallet Wallet = null!;
+    [Required] public Battle Battle = null!;
 }
 
 /// <summary>The outcome of a run battle.</summary>

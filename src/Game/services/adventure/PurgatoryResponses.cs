@@ -1,4 +1,5 @@
 using Code.Services.Economy.Library;
+using Code.Util;
 
 namespace Code.Services.Adventure.Response;
 
@@ -8,7 +9,7 @@ using Code.Services.Hero.Library;
 public sealed class PurgatoryResponse
 {
     public Dictionary<string, Hero>? Purgatory;
-    public Wallet Wallet = null!;
+    [Required] public Wallet Wallet = null!;
 }
 
 /// <summary>The reply to sending a fallen hero to the Orvendel.</summary>

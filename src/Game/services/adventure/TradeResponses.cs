@@ -1,5 +1,6 @@
 using Code.Services.Adventure.Library;
 using Code.Services.Economy.Library;
+using Code.Util;
 
 namespace Code.Services.Adventure.Response;
 
@@ -7,15 +8,15 @@ namespace Code.Services.Adventure.Response;
 public sealed class BuyResponse
 {
     public bool Success;
-    public EquipmentStorage Inventory = null!;
-    public Wallet Wallet = null!;
-    public EquipmentStorage Blacksmith = null!;
+    [Required] public EquipmentStorage Inventory = null!;
+    [Required] public Wallet Wallet = null!;
+    [Required] public EquipmentStorage Blacksmith = null!;
 }
 
 /// <summary>The reply to selling an item.</summary>
 public sealed class SellResponse
 {
     public bool Success;
-    public EquipmentStorage Inventory = null!;
-    public Wallet Wallet = null!;
+    [Required] public EquipmentStorage Inventory = null!;
+    [Required] public Wallet Wallet = null!;
 }

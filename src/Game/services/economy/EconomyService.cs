@@ -30,11 +30,7 @@ public sealed class EconomyService() : GameService<EconomyService>("economy")
         WalletRefreshed?.Invoke(newWallet);
     }
 
-    public Task<Wallet> RetrieveWallet() => Get($"/wallet/", (Wallet reply) =>
-    {
-        UpdateWallet(reply);
-        return reply;
-    });
+    public Task<Wallet> RetrieveWallet() => Get<Wallet>($"/wallet/", UpdateWallet);
 
     public Task<List<CurrencyDetails>> RetrieveCurrencyDetails() =>
         Get($"/currencies/", (List<CurrencyDetails> reply) => _currencyDetails = reply);

@@ -8,6 +8,7 @@ using Code.Services.Orvendel.Response;
 using Code.Services.Profile;
 using Code.Services.Token;
 using Code.Services.Town;
+using Code.Util;
 
 namespace Code.Services.Orvendel;
 
@@ -62,12 +63,12 @@ public sealed class OrvendelService() : GameService<OrvendelService>("orvendel")
         DeckRefreshed?.Invoke(deck);
     }
 
-    public Task<Orvendel> RetrieveOrvendel() => Get<Orvendel, Orvendel>($"/orvendel/", Replace);
+    public Task<Orvendel> RetrieveOrvendel() => Get<Orvendel>($"/orvendel/", UpdateOrvendel);
 
     /// <summary>The leaderboard, once the profile of everyone on it is cached.</summary>
     public Task<List<LeaderboardEntry>> RetrieveLeaderboard() => Reporting(async () =>
     {
-        var entries = Required(await Fetch<List<LeaderboardEntry>>($"/leaderboard/"));
+        var entries = Reply.Whole(await Fetch<List<LeaderboardEntry>>($"/leaderboard/"));
         await ProfileService.Instance.GetProfiles([.. entries.Select(entry => entry.Id)]);
         return entries;
     });
@@ -82,7 +83,7 @@ public sealed class OrvendelService() : GameService<OrvendelService>("orvendel")
         ChangeDeck($"/deck/{slot}/swap/{targetSlot}/");
 
     public Task<Orvendel> UnlockFactionTower(TowerFaction faction) =>
-        Post<Orvendel, Orvendel>($"/faction/unlock/{NameOf(faction)}/", Replace);
+        Post<Orvendel>($"/faction/unlock/{NameOf(faction)}/", UpdateOrvendel);
 
     public Task<Battle> AttemptFactionTower(TowerFaction faction) => Attempt($"/battle/faction/{NameOf(faction)}/");
 
@@ -102,8 +103,6 @@ public sealed class OrvendelService() : GameService<OrvendelService>("orvendel")
         {
             TokenService.Instance.UpdateTokenInventory(inventory);
         }
-
-        return reply;
     });
 
     protected override async Task InitializeService()
@@ -117,12 +116,6 @@ public sealed class OrvendelService() : GameService<OrvendelService>("orvendel")
 
     private FactionDetails? DetailsOf(TowerFaction faction) => _orvendel.FactionUnlock?.GetValueOrDefault(NameOf(faction));
 
-    private Orvendel Replace(Orvendel reply)
-    {
-        UpdateOrvendel(reply);
-        return reply;
-    }
-
     // A reply of null is an empty deck here, not a failure.
     private Task<Dictionary<string, Hero>?> ChangeDeck(FormattableString path) => Reporting(async () =>
     {
@@ -135,7 +128,6 @@ public sealed class OrvendelService() : GameService<OrvendelService>("orvendel")
     {
         _orvendel.Battle = battle;
         UpdateOrvendel(_orvendel);
-        return battle;
     });
 
     private void SendBattleAnalytics(bool didWin)

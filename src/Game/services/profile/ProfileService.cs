@@ -28,18 +28,14 @@ public sealed class ProfileService() : GameService<ProfileService>("profile")
         ProfileRefreshed?.Invoke(profile);
     }
 
-    public Task<Profile> RetrieveProfile() => Get($"/profile/", (Profile reply) =>
-    {
-        UpdateProfile(reply);
-        return reply;
-    });
+    public Task<Profile> RetrieveProfile() => Get<Profile>($"/profile/", UpdateProfile);
 
     /// <summary>Renames the player. Answers null, with no error report, when the backend does not allow the name.</summary>
     public Task<Profile?> SetProfileName(string name) => Reporting<Profile?>(async () =>
     {
         try
         {
-            UpdateProfile(Required(await Send<Profile>($"/profile/", new Profile { Id = _profile.Id, Name = name })));
+            UpdateProfile(Reply.Whole(await Send<Profile>($"/profile/", new Profile { Id = _profile.Id, Name = name })));
             return _profile;
         }
         catch (Request.BadRequest)
@@ -48,7 +44,7 @@ public sealed class ProfileService() : GameService<ProfileService>("profile")
         }
     });
 
-    public Task<Profile[]> RetrieveProfiles(string[] profileIds) => Post($"/profiles/", profileIds, (Profile[] reply) => reply);
+    public Task<Profile[]> RetrieveProfiles(string[] profileIds) => Post<Profile[]>($"/profiles/", profileIds);
 
     /// <summary>The profile of each id, in order. Lookups take turns, so two for one stranger cost one request.</summary>
     public async Task<Profile[]> GetProfiles(string[] profileIds)

@@ -6,6 +6,7 @@ using Code.Services.Environment;
 using Code.Services.Platform;
 using Code.Services.Token;
 using Code.Services.Town;
+using Code.Util;
 
 namespace Code.Services.Shop;
 
@@ -39,11 +40,7 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         ShopRefreshed?.Invoke(shop);
     }
 
-    public Task<Shop> RetrieveShop() => Get($"/shop/", (Shop reply) =>
-    {
-        UpdateShop(reply);
-        return reply;
-    });
+    public Task<Shop> RetrieveShop() => Get<Shop>($"/shop/", UpdateShop);
 
     public void ForceRefreshShop() => RetrieveShop().Forget();
 
@@ -63,14 +60,14 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         Post($"/purchase/token/", request, (PurchaseResponse reply) =>
         {
             SendTokenPurchaseAnalyticsEvent(request.Id);
-            return ProcessPurchaseResponse(reply);
+            ProcessPurchaseResponse(reply);
         });
 
     public Task<PurchaseResponse> PurchasePack(PurchaseRequest request) =>
         Post($"/purchase/pack/", request, (PurchaseResponse reply) =>
         {
             SendPackPurchaseAnalyticsEvent(request.Id);
-            return ProcessPurchaseResponse(reply);
+            ProcessPurchaseResponse(reply);
         });
 
     public Task<PurchaseResponse> PurchaseOffer(PurchaseRequest request) => Reporting(() => Validate(OfferPath, request));
@@ -135,10 +132,14 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         }
     }
 
-    private async Task<PurchaseResponse> Validate(FormattableString path, PurchaseRequest request) =>
-        ProcessPurchaseResponse(Required(await Send<PurchaseResponse>(path, request)));
+    private async Task<PurchaseResponse> Validate(FormattableString path, PurchaseRequest request)
+    {
+        var reply = Reply.Whole(await Send<PurchaseResponse>(path, request));
+        ProcessPurchaseResponse(reply);
+        return reply;
+    }
 
-    private PurchaseResponse ProcessPurchaseResponse(PurchaseResponse reply)
+    private void ProcessPurchaseResponse(PurchaseResponse reply)
     {
         if (reply.Shop is { } shop)
         {
@@ -154,8 +155,6 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         {
             TokenService.Instance.UpdateTokenInventory(inventory);
         }
-
-        return reply;
     }
 
     private void SendTokenPurchaseAnalyticsEvent(string tokenId)

@@ -1,11 +1,12 @@
 using Code.Services.Economy.Library;
 using Code.Services.Token.Library;
+using Code.Util;
 
 namespace Code.Services.Token.Response;
 
 /// <summary>The reply to upgrading, selling or merging tickets.</summary>
 public sealed class TokenActionResponse
 {
-    public TokenInventory TokenInventory = null!;
-    public Wallet Wallet = null!;
+    [Required] public TokenInventory TokenInventory = null!;
+    [Required] public Wallet Wallet = null!;
 }

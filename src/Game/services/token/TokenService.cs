@@ -3,6 +3,7 @@ using Code.Services.Economy;
 using Code.Services.Environment;
 using Code.Services.Token.Library;
 using Code.Services.Token.Response;
+using Code.Util;
 
 namespace Code.Services.Token;
 
@@ -33,18 +34,14 @@ public sealed class TokenService() : GameService<TokenService>("token")
         TokenInventoryRefreshed?.Invoke(inventory);
     }
 
-    public Task<TokenInventory> RetrieveTokenInventory() => Get($"/tokeninventory/", (TokenInventory reply) =>
-    {
-        UpdateTokenInventory(reply);
-        return reply;
-    });
+    public Task<TokenInventory> RetrieveTokenInventory() => Get<TokenInventory>($"/tokeninventory/", UpdateTokenInventory);
 
     /// <summary>Never fails: the game plays without potions, so a failure is only logged and answers an empty list.</summary>
     public async Task<List<PotionType>> RetrievePotionTypes()
     {
         try
         {
-            return _potionTypes = Required(await Fetch<List<PotionType>>($"/potiontypes/"));
+            return _potionTypes = Reply.Whole(await Fetch<List<PotionType>>($"/potiontypes/"));
         }
         catch (Exception exception)
         {
@@ -73,6 +70,5 @@ public sealed class TokenService() : GameService<TokenService>("token")
     {
         EconomyService.Instance.UpdateWallet(reply.Wallet);
         UpdateTokenInventory(reply.TokenInventory);
-        return reply;
     });
 }

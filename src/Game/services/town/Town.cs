@@ -1,4 +1,5 @@
 using Code.Lib.Enums;
+using Code.Util;
 
 namespace Code.Services.Town.Library;
 
@@ -6,7 +7,7 @@ namespace Code.Services.Town.Library;
 public sealed class Town
 {
     public int MaxClearedDungeon;
-    public TownHall TownHall = null!;
+    [Required] public TownHall TownHall = null!;
     public Research? Research;
     public Dictionary<AdventurerClass, Barracks>? ClassBarracks;
 }

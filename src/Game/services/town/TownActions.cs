@@ -1,13 +1,14 @@
 using Code.Services.Economy.Library;
 using Code.Services.Town.Library;
+using Code.Util;
 
 namespace Code.Services.Town.Response;
 
 /// <summary>The reply to refreshing or upgrading a barracks.</summary>
 public class BarracksAction
 {
-    public Barracks Barracks = null!;
-    public Wallet Wallet = null!;
+    [Required] public Barracks Barracks = null!;
+    [Required] public Wallet Wallet = null!;
 }
 
 /// <summary>The reply to a removal from a barracks, which no operation asks for yet.</summary>
@@ -16,14 +17,14 @@ public sealed class Remove : BarracksAction;
 /// <summary>The reply to upgrading the research.</summary>
 public sealed class ResearchAction
 {
-    public Research Research = null!;
-    public Wallet Wallet = null!;
+    [Required] public Research Research = null!;
+    [Required] public Wallet Wallet = null!;
 }
 
 /// <summary>The reply to unlocking or upgrading the hall.</summary>
 public sealed class TownHallAction
 {
-    public TownHall TownHall = null!;
-    public Wallet Wallet = null!;
+    [Required] public TownHall TownHall = null!;
+    [Required] public Wallet Wallet = null!;
     public Currency[]? Rewards;
 }

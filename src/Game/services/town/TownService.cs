@@ -88,27 +88,14 @@ public sealed class TownService() : GameService<TownService>("town")
         {
             UpdateBarracks(heroClass, barracks);
         }
-
-        return reply;
     });
 
-    public Task<TownHall> RetrieveTownHall() => Get($"/townhall/", (TownHall reply) =>
-    {
-        UpdateTownHall(reply);
-        return reply;
-    });
+    public Task<TownHall> RetrieveTownHall() => Get<TownHall>($"/townhall/", UpdateTownHall);
 
-    public Task<Research> RetrieveResearch() => Get($"/research/", (Research reply) =>
-    {
-        UpdateResearch(reply);
-        return reply;
-    });
+    public Task<Research> RetrieveResearch() => Get<Research>($"/research/", UpdateResearch);
 
-    public Task<Barracks> RetrieveBarracks(AdventurerClass heroClass) => Get($"/barracks/{heroClass}/", (Barracks reply) =>
-    {
-        UpdateBarracks(heroClass, reply);
-        return reply;
-    });
+    public Task<Barracks> RetrieveBarracks(AdventurerClass heroClass) =>
+        Get<Barracks>($"/barracks/{heroClass}/", reply => UpdateBarracks(heroClass, reply));
 
     /// <summary>Pays for an immediate refill.</summary>
     public Task<Barracks> RefreshBarracks(AdventurerClass heroClass) =>
