@@ -31,7 +31,8 @@ internal static class SampleGear
             var axe = Item(
                 "Worldsplitter of the Bastion", SlashingWeapon2H, "MeleeWeapon2H.Worldsplitter", Rarity.Legendary,
                 new() { Power = 128_400, Strength = 500 }, new() { MovementSpeedRating = 0.25f, CriticalDamageRating = 1.25f });
-            axe.LegendaryEffect = new() { Name = "Searing Flame", Trigger = Trigger.OnReceiveDamage };
+            axe.LegendaryEffect =
+                new() { Name = "Searing Flame", TargetingType = LegendaryTargeting.Other, Trigger = Trigger.OnReceiveDamage };
             axe.IsExceptional = true;
             return axe;
         }

@@ -15,7 +15,9 @@ public sealed class PotionPopup : CloseablePopupBase
     public PotionPopup(PotionStack potion)
     {
         _potion = potion;
-        Title.Text = TokenService.Instance.GetPotionType(potion.PotionId) is { } type ? $"{type.Rarity} {type.Name}" : "Potion";
+        var type = TokenService.Instance.GetPotionType(potion.PotionId);
+        Title.Text = type is null ? PotionDetailsPanel.UnknownName : $"{type.Rarity} {type.Name}";
+        Header.AddClass((type?.Rarity ?? Lib.Enums.Rarity.Common).StyleClass());
         Content.Add(new PotionPanel(potion));
         Action.Add(new ActionButton("Use").WithClass("green").OnPress(OnUseClicked));
     }

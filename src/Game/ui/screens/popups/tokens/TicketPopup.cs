@@ -13,6 +13,7 @@ public abstract class TicketPopup : CloseablePopupBase
         Token = heroToken;
         TokenType = TokenService.Instance.GetHeroTokenType(heroToken.TokenTypeId) ?? new HeroTokenType { Rarity = Rarity.Common };
         Title.Text = $"{TokenType.Rarity} Hero Ticket";
+        Header.AddClass(TokenType.Rarity.StyleClass());
         Content.Add(new HeroTokenPanel(heroToken));
     }
 
