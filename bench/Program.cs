@@ -5,6 +5,7 @@ using Dravn.Bench;
 [
     ("toolkit", ToolkitSuite.Run),
     ("battle", BattleSuite.Run),
+    ("battle-screen", BattleScreenSuite.Run),
 ];
 
 var names = suites.Select(suite => suite.Name);
