@@ -24,8 +24,12 @@ public sealed class BattleResultTests
         player.Tap<EquipmentButton>();
         player.WaitFor<EquipmentInfoPopup>();
         player.Close();
+        var collect = result.GetCollectButton().WorldBound;
         player.Tap("Collect");
-        player.WaitFor<BattleModal>();
+
+        // The second half of a double tap must not start the next battle, which sells the loot.
+        var play = player.WaitFor<BattleModal>().GetPlayButton()!.WorldBound;
+        Assert.False(collect.Overlaps(play), $"{collect} lies over {play}");
     }
 
     [Fact]
