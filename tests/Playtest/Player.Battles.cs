@@ -10,7 +10,7 @@ namespace Dravn.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>Goes straight into the backend's next battle of a type. The backend believes any outcome, so it may be rigged.</summary>
+    /// <summary>Goes straight into the next battle of a type, which may be rigged: the backend believes any outcome.</summary>
     public InBattleModal EnterBattle(BattleType type = BattleType.Campaign, Action<Battle>? rig = null)
     {
         var battle = Host.Await(type switch

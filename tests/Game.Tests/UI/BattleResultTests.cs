@@ -29,7 +29,7 @@ public sealed class BattleResultTests
 
         // The second half of a double tap must not start the next battle, which sells the loot.
         var play = player.WaitFor<BattleModal>().GetPlayButton()!.WorldBound;
-        Assert.False(collect.Overlaps(play), $"{collect} lies over {play}");
+        Assert.False(collect.Overlaps(play));
     }
 
     [Fact]
@@ -73,7 +73,8 @@ public sealed class BattleResultTests
             int after = OrvendelService.Instance.GetOrvendel().Trophies;
 
             var result = player.WaitFor<BattleResultModal>();
-            Assert.Equal([win ? "You won " : "You lost ", $"{Math.Abs(after - before)}", "."], result.Find<Element>("pvpMessage").Texts());
+            string[] sentence = [win ? "You won " : "You lost ", $"{Math.Abs(after - before)}", "."];
+            Assert.Equal(sentence, result.Find<Element>("pvpMessage").Texts());
             Assert.Equal([$"{after}"], result.Find<Element>("trophyBox").Texts());
             player.Look(win ? "result-duel-won" : "result-duel-lost");
             player.Tap(result.GetCollectButton());

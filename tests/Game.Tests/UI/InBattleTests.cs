@@ -23,11 +23,12 @@ public sealed class InBattleTests
         Assert.Equal((100, 0), (health.Value, skill.Value));
 
         var enemy = screen.FindAll<BattleHeroPanel>()[^1];
-        var messages = Watch(player, until: () => health.Value < 100 && skill.Value > 0);
+        var spectator = new Spectator(player.Host, screen);
+        spectator.WatchUntil(() => health.Value < 100 && skill.Value > 0);
         Assert.Equal(fullHealth * health.Value / 100, int.Parse(health.Title), tolerance: 1);
         player.Look("battle-first");
-        messages.AddRange(Watch(player, until: () => enemy.HasClass("dead")));
-        Assert.Equal(["Get", "Set", "GO!", "Victory!"], messages);
+        spectator.WatchUntil(() => enemy.HasClass("dead"));
+        Assert.Equal(["Get", "Set", "GO!", "Victory!"], spectator.Messages);
         Assert.True(enemy.GetHealthBar() is { Title: "", Value: 0 } bar && bar.HasClass("empty"));
         player.Look("battle-won");
 
@@ -89,7 +90,8 @@ public sealed class InBattleTests
         player.Session.Restart();
         player.Host.RunUntil(() => player.Modal is MenuModal or PurgatoryHeroModal);
 
-        static List<string> Roster(Element screen) => [.. screen.Children.Where(child => child is not BattleMessage).SelectMany(ElementQueries.Texts)];
+        static List<string> Roster(Element screen) =>
+            [.. screen.Children.Where(child => child is not BattleMessage).SelectMany(ElementQueries.Texts)];
     }
 
     [Fact]
@@ -104,25 +106,28 @@ public sealed class InBattleTests
         var stall = player.Session.Wire.Stall("/profiles/");
         var screen = player.EnterBattle(BattleType.PvP, battle =>
         {
-            (duel = battle).Enemies = [.. Enumerable.Range(0, 5).Select(index => battle.Enemies[index % battle.Enemies.Length])];
+            duel = battle;
+            duel.Enemies = [.. Enumerable.Range(0, 5).Select(index => battle.Enemies[index % battle.Enemies.Length])];
         });
         Assert.Equal("...", SideNames(screen)[1]);
         stall.Dispose();
         player.Host.RunUntil(() => SideNames(screen)[1] != "...");
-        Assert.Equal(player.Host.Await(ProfileService.Instance.GetProfiles([duel.BattleInfo.Defender]))[0].Name, SideNames(screen)[1]);
+        var rival = player.Host.Await(ProfileService.Instance.GetProfiles([duel.BattleInfo.Defender]))[0];
+        Assert.Equal(rival.Name, SideNames(screen)[1]);
 
         var panels = screen.FindAll<BattleHeroPanel>();
         Assert.Equal(10, panels.Count);
         Assert.All(panels, panel => Assert.True(panel.WorldBound is { Y: >= 1130, Bottom: <= 1920 }));
-        var messages = Watch(player, until: () => panels.Any(panel => panel.HasClass("dead")));
+        var spectator = new Spectator(player.Host, screen);
+        spectator.WatchUntil(() => panels.Any(panel => panel.HasClass("dead")));
         player.Host.Run(0.25);
         player.Host.Screenshot("screens/battle-duel");
-        messages.AddRange(Watch(player, until: () => player.Modal != screen));
+        spectator.WatchUntil(() => player.Modal != screen);
 
         string[] deaths = [.. duel.Attackers.Select(hero => $"Hero {hero.Name} is dead.")
             .Concat(duel.Enemies.Select(hero => $"Enemy {hero.Name} is killed."))
             .Where((_, index) => panels[index].HasClass("dead"))];
-        var told = messages.Where(message => message.EndsWith('.')).ToList();
+        var told = spectator.Messages.Where(message => message.EndsWith('.')).ToList();
         Assert.Equal(deaths.Length - 1, told.Count);
         Assert.All(told, message => Assert.Contains(message, deaths));
     }
@@ -138,7 +143,9 @@ public sealed class InBattleTests
                 (hero.Stats.Vitality, hero.Skill) = (1e6f, null);
             }
         });
-        Assert.Equal("Sudden Death!", Watch(player, until: () => screen.FindAll<SkillButton>() is not [])[^1]);
+        var spectator = new Spectator(player.Host, screen);
+        spectator.WatchUntil(() => screen.FindAll<SkillButton>() is not []);
+        Assert.Equal("Sudden Death!", spectator.Messages[^1]);
         Assert.All(screen.FindAll<BattleHeroPanel>(), panel => Assert.Single(panel.FindAll<SkillButton>()));
         player.Host.Run(0.25);
         player.Host.Screenshot("screens/battle-sudden-death");
@@ -199,19 +206,19 @@ public sealed class InBattleTests
     private static string[] SideNames(Element screen) =>
         [.. screen.FindAll<Element>("battleColumn").Select(column => ((Label)column.Children[0]).Text)];
 
-    /// <summary>The messages that come up from now on, with the countdown's if that is still on show.</summary>
-    private static List<string> Watch(Player player, Func<bool> until)
+    /// <summary>Steps the game, and notes each message as it comes up on the screen.</summary>
+    private sealed class Spectator(HeadlessHost host, InBattleModal screen)
     {
-        var screen = player.Modal!;
-        var seen = screen.Children.OfType<BattleMessage>().Where(message => message.Texts() is not ["Get"]).ToHashSet();
-        var texts = new List<string>();
-        player.Host.RunUntil(
+        private readonly HashSet<BattleMessage> _seen = [];
+
+        public List<string> Messages { get; } = [];
+
+        public void WatchUntil(Func<bool> condition) => host.RunUntil(
             () =>
             {
-                texts.AddRange(screen.Children.OfType<BattleMessage>().Where(seen.Add).Select(message => ((Label)message.Children[1]).Text));
-                return until();
+                Messages.AddRange(screen.Children.OfType<BattleMessage>().Where(_seen.Add).SelectMany(ElementQueries.Texts));
+                return condition();
             },
             limit: 300);
-        return texts;
     }
 }

@@ -141,7 +141,8 @@ public sealed class InBattleModal : ModalBase
         Announce($"Enemy {deadEnemyHero.GetHeroName()} is killed.", "positive");
     }
 
-    private void OnFriendlyDied(BattleHero deadFriendlyHero) => Announce($"Hero {deadFriendlyHero.GetHeroName()} is dead.", "negative");
+    private void OnFriendlyDied(BattleHero deadFriendlyHero) =>
+        Announce($"Hero {deadFriendlyHero.GetHeroName()} is dead.", "negative");
 
     private void OnSuddenDeath()
     {

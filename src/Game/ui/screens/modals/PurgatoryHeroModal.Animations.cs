@@ -62,10 +62,10 @@ public sealed partial class PurgatoryHeroModal
     {
         var openHall = new OrvendelOpenRenderer.OrvendelOpenAnimatedBackground();
         BackgroundElement.Add(openHall);
-        return openHall.Animate(0, 1, GateOpenFadeInDuration, Easing.Linear, static (hall, opacity) => hall.Style.Opacity = opacity);
+        return openHall.Animate(0, 1, GateOpenFadeInDuration, Easing.Linear, (hall, opacity) => hall.Style.Opacity = opacity);
     }
 
-    /// <summary>Adds an element, still invisible, over the middle of the portrait. The parent shares the portrait's corner.</summary>
+    /// <summary>Adds an invisible element over the portrait's middle. The parent must share the portrait's corner.</summary>
     private async Task CentreOnPortrait(Element element, Element parent)
     {
         (element.Style.Position, element.Style.Opacity) = (Position.Absolute, 0);

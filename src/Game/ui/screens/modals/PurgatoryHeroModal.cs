@@ -8,7 +8,7 @@ using Code.Util;
 
 namespace Code.UI.Modals;
 
-/// <summary>Takes the fallen heroes one at a time: each is converted to glory or sent to the Orvendel. Needs at least one.</summary>
+/// <summary>Takes the fallen heroes, at least one, in turn: each is converted to glory or sent to the Orvendel.</summary>
 public sealed partial class PurgatoryHeroModal : ModalBase
 {
     private const float LockedOpacity = 0.1f;
