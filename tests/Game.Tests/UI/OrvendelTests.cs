@@ -2,7 +2,6 @@ using Code.Lib.Enums;
 using Code.Services.Orvendel;
 using Code.Services.Orvendel.Library;
 using Code.Services.Profile;
-using Code.UI;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Modals;
@@ -145,6 +144,21 @@ public sealed class OrvendelTests
     }
 
     [Fact]
+    public void AFailedAttackEndsInTheErrorViewAndStartsNoBattle()
+    {
+        using var player = InHall(heroes: 1);
+        player.Session.Wire.Fail("/battle/pvp/");
+
+        player.Tap("Duel");
+        player.Tap("Attack");
+
+        Assert.NotNull(player.ErrorView);
+        Assert.IsType<PvpPopup>(player.Popup);
+        player.Host.Step();
+        player.Host.Log.Errors.Clear();
+    }
+
+    [Fact]
     public void TheLeaderboardLoadsOnDemandAndALateReplyLeavesTheLogAlone()
     {
         using var player = InHall(heroes: 1, account => FightDuels(account.Host, 90));
@@ -185,8 +199,8 @@ public sealed class OrvendelTests
         player.Session.Wire.Fake("/bully/deck/", JsonHelper.ToJson(Hall.GetDeck()));
         string me = ProfileService.Instance.GetMyProfile().Id!;
         Hall.GetOrvendel().Trophies = 4450;
-        Hall.GetOrvendel().BattleLog =
-            [.. Enumerable.Range(0, 12).Select(n => new Duel { AttackerId = "bully", DefenderId = me, BattleTime = n, TrophyDelta = n - 9 })];
+        Hall.GetOrvendel().BattleLog = [.. Enumerable.Range(0, 12).Select(time =>
+            new Duel { AttackerId = "bully", DefenderId = me, BattleTime = time, TrophyDelta = time - 9 })];
 
         player.Tap("Duel");
         player.Look("duels-long-names");
@@ -208,7 +222,7 @@ public sealed class OrvendelTests
     public void TheChooserOffersBattleSlotsBeforeStorage(int heroes, string? expected)
     {
         using var player = InHall(heroes);
-        UIManager.Instance.ShowNewPopup(new SelectOrvendelSlotPopup(Hall.GetDeck()!["Slot1"]));
+        player.Open(new SelectOrvendelSlotPopup(Hall.GetDeck()!["Slot1"]));
         player.Look($"hall-chooser-{heroes}");
         var chooser = player.View.Find<SelectFromOrvendelDeckPanel>();
 

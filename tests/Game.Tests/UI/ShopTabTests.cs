@@ -91,6 +91,23 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void TheOfferPanelIsEmptyUntilTheCatalogueHasAnOffer()
+    {
+        using var player = InShop();
+        var panel = player.View.Find<OfferPanel>();
+        var offer = Catalogue.Offers![0];
+
+        ShopService.Instance.UpdateShop(new() { TokenShop = Catalogue.TokenShop });
+        player.Look("shop-no-offer");
+        Assert.Empty(panel.Children);
+
+        offer.Currency = [.. offer.Currency!, new() { CurrencyId = EconomyService.GloryCurrencyId, Amount = 9999 }];
+        ShopService.Instance.UpdateShop(new() { TokenShop = Catalogue.TokenShop, Offers = [offer] });
+        player.Look("shop-full-offer");
+        Assert.Equal(offer.Currency.Length, panel.FindAll<PackPicture>().Count);
+    }
+
+    [Fact]
     public void AFailedStorePurchaseWithdrawsTheOverlayAndShowsNoSplash()
     {
         using var player = InShop();

@@ -1,3 +1,4 @@
+using Code.Lib.Enums;
 using Code.Services.Adventure;
 using Code.Services.Shop;
 using Code.Services.Token;
@@ -143,7 +144,7 @@ public sealed class TicketAndPotionTests
     private static Player WithTicketInLoot()
     {
         var player = Player.AtHome(TakeFreeTicket);
-        UIManager.Instance.ShowBattleResult(true, false, Lib.Enums.BattleType.FactionTower, new() { Token = [.. Inventory.HeroTokens!] });
+        UIManager.Instance.ShowBattleResult(true, false, BattleType.FactionTower, new() { Token = [.. Inventory.HeroTokens!] });
         player.WaitFor<BattleResultModal>();
         player.Host.Run(3);
         player.Tap<HeroTokenButton>();

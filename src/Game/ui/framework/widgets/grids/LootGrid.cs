@@ -34,6 +34,7 @@ public sealed class LootGrid : ItemGrid
     /// <summary>A card was tapped, and its popup is about to open.</summary>
     public event Action? Interacted;
 
+    /// <summary>Hands over a ticket's popup just before it is shown.</summary>
     public event Action<HeroTokenPopup>? TicketOpened;
 
     public HeroTokenButton? GetFirstHeroTicketLoot() => _heroTokens.FirstOrDefault();

@@ -6,7 +6,7 @@ using Code.Util;
 
 namespace Code.UI.Components.Panels;
 
-/// <summary>The tile of one faction's campaign. Its button starts the next battle, unlocks the tower, or says what would.</summary>
+/// <summary>One faction's campaign. Its button starts the next battle, unlocks the tower, or says what would.</summary>
 public sealed class FactionTowerPanel : UIBase
 {
     private readonly TowerFaction _faction;

@@ -24,7 +24,8 @@ public sealed class OfferDetailsPanel : CountdownPanel
                 new Element("offerContent")
                     .With((offer.Currency ?? []).Select(PictureOf))
                     .With((offer.Token ?? []).Select(token => new HeroTokenButton(token)))),
-            new Element("action").With(new Label(ShopService.Instance.GetLocalizedPriceString(offer.OfferBundleId), "priceLabel")));
+            new Element("action").With(
+                new Label(ShopService.Instance.GetLocalizedPriceString(offer.OfferBundleId), "priceLabel")));
     }
 
     protected override int? EndsAt { get; }

@@ -44,7 +44,9 @@ public sealed class ShopTokenButton : ProductButton
             new Label(string.IsNullOrEmpty(type?.Name) ? "Hero Ticket" : $"{type.Name} Ticket", "nameLabel"),
             new Label($"{rarity}", "rarityLabel", rarity.StyleClass()),
             new HeroTokenButton(shopProduct.Token).OnClick(Click),
-            shopProduct.Cost is { } cost ? new Objects.Currency(cost).WithClass("priceLabel") : new Label("Free", "xl", "freeLabel"),
+            shopProduct.Cost is { } cost
+                ? new Objects.Currency(cost).WithClass("priceLabel")
+                : new Label("Free", "xl", "freeLabel"),
             shopProduct.Purchased ? new Element("purchased").With(new Label("Purchased", "l")) : null);
     }
 }

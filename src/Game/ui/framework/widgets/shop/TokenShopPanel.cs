@@ -14,7 +14,8 @@ public sealed class TokenShopPanel : CountdownPanel
     public TokenShopPanel()
         : base("New tickets available in:")
     {
-        this.With(new BackgroundLayers(withOverlay: true), new Label("Hero Tickets", "ribbon"), RemainingTimeLabel, _productContainer);
+        this.With(
+            new BackgroundLayers(withOverlay: true), new Label("Hero Tickets", "ribbon"), RemainingTimeLabel, _productContainer);
         OnShopRefreshed(ShopService.Instance.GetShop());
     }
 

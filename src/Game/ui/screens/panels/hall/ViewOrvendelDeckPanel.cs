@@ -7,8 +7,8 @@ namespace Code.UI.Components.Panels;
 /// <summary>The battle heroes of somebody's hall, to look at.</summary>
 public sealed class ViewOrvendelDeckPanel : OrvendelFormation
 {
-    public ViewOrvendelDeckPanel(Dictionary<string, HeroRecord>? deck) =>
-        DrawSlots(slot => !slot.IsStorage() && deck is not null && deck.TryGetValue($"{slot}", out var hero) ? DrawSlot(hero) : null);
+    public ViewOrvendelDeckPanel(Dictionary<string, HeroRecord>? deck) => DrawSlots(slot =>
+        !slot.IsStorage() && deck is not null && deck.TryGetValue($"{slot}", out var hero) ? DrawSlot(hero) : null);
 
     private static OrvendelSlotButton DrawSlot(HeroRecord? hero) => new OrvendelSlotButton(hero).OnClick(() =>
     {

@@ -5,7 +5,8 @@ namespace Code.UI.Popups;
 /// <summary>A splash of what was gained. A tap on a reward closes it, and opens that reward's own popup.</summary>
 public abstract class RewardSplash : SplashPopup
 {
-    protected RewardSplash(string title, string caption, IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)
+    protected RewardSplash(
+        string title, string caption, IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)
     {
         Loot = new LootGrid(currencies, tokens, null, null);
         Loot.Interacted += Close;
@@ -18,4 +19,5 @@ public abstract class RewardSplash : SplashPopup
 public sealed class StorePurchasePopup(IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)
     : RewardSplash("PURCHASE SUCCESSFUL!", "Rewards:", currencies, tokens);
 
-public sealed class TicketLevelupPopup(HeroTokenRecord token) : RewardSplash("TICKET LEVEL UP!", "Upgraded Ticket:", null, [token]);
+public sealed class TicketLevelupPopup(HeroTokenRecord token)
+    : RewardSplash("TICKET LEVEL UP!", "Upgraded Ticket:", null, [token]);
