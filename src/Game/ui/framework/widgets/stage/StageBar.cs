@@ -15,6 +15,3 @@ public sealed class StageBar : UIBase
         Empty,
     }
 }
-
-/// <summary>Marks the party's place in the row of bars.</summary>
-public sealed class StageGlow : UIBase;

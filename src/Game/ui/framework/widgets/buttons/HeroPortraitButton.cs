@@ -11,13 +11,3 @@ public sealed class HeroPortraitButton : ButtonBase
 
     public void SetDead() => _portrait?.SetDead();
 }
-
-public sealed class OrvendelPortraitButton : ButtonBase
-{
-    private readonly OrvendelPortrait? _portrait;
-
-    public OrvendelPortraitButton(HeroRecord? hero) =>
-        this.With(_portrait = hero is null ? null : new OrvendelPortrait(hero).WithClass("large"));
-
-    public void Celebrate() => _portrait?.Celebrate();
-}

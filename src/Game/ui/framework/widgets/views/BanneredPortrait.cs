@@ -18,13 +18,3 @@ public abstract class BanneredPortrait : UIBase
 
     protected Portrait? Portrait { get; }
 }
-
-public sealed class HeroPortrait(HeroRecord? hero) : BanneredPortrait(hero, isOrvendel: false)
-{
-    public void SetDead() => Portrait?.SetDead();
-}
-
-public sealed class OrvendelPortrait(HeroRecord? hero) : BanneredPortrait(hero, isOrvendel: true)
-{
-    public void Celebrate() => Portrait?.Celebrate();
-}

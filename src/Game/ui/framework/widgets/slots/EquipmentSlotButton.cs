@@ -8,5 +8,3 @@ public sealed class EquipmentSlotButton : CardButton
         : base(equipmentSlot == EquipmentSlot.Invalid ? null : new Objects.EquipmentSlot(hero, equipmentSlot)) =>
         this.SetHidden(equipmentSlot == EquipmentSlot.Invalid);
 }
-
-public sealed class SkillSlotButton(HeroRecord? hero) : CardButton(hero is null ? null : new Objects.SkillSlot(hero));

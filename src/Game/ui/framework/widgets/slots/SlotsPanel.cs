@@ -32,7 +32,3 @@ public abstract class SlotsPanel : UIBase
     private EquipmentSlotButton CreateButton(HeroRecord hero, EquipmentSlot eqSlot) =>
         new EquipmentSlotButton(hero, eqSlot).OnClick(() => OnEquipmentSlotClicked?.Invoke(eqSlot));
 }
-
-public sealed class HeroSlotsPanel(HeroRecord? hero) : SlotsPanel(hero, new HeroPortraitButton(hero));
-
-public sealed class OrvendelSlotsPanel(HeroRecord? hero) : SlotsPanel(hero, new OrvendelPortraitButton(hero));

@@ -1,0 +1,3 @@
+namespace Code.UI.Library.Renderers;
+
+public sealed class PictoIconRenderer : SpriteTable<PictoIconRenderer, IconType>;

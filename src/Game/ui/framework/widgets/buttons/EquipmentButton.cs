@@ -1,0 +1,5 @@
+using Code.UI.Objects;
+
+namespace Code.UI.Components.Buttons;
+
+public sealed class EquipmentButton(EquipmentRecord? equipment) : CardButton(new Equipment(equipment));

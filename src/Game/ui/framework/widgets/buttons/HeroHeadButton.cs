@@ -1,0 +1,16 @@
+using Code.UI.Objects;
+
+namespace Code.UI.Components.Buttons;
+
+public sealed class HeroHeadButton : CardButton
+{
+    public HeroHeadButton(HeroRecord? hero)
+        : base(hero is null ? null : new HeroHead(hero))
+    {
+    }
+
+    public HeroHeadButton(BattleHero? hero)
+        : base(hero is { IsDestroyed: false } ? new HeroHead(hero) : null)
+    {
+    }
+}

@@ -1,0 +1,13 @@
+using Code.UI.Objects;
+
+namespace Code.UI.Components.Buttons;
+
+public sealed class OrvendelPortraitButton : ButtonBase
+{
+    private readonly OrvendelPortrait? _portrait;
+
+    public OrvendelPortraitButton(HeroRecord? hero) =>
+        this.With(_portrait = hero is null ? null : new OrvendelPortrait(hero).WithClass("large"));
+
+    public void Celebrate() => _portrait?.Celebrate();
+}

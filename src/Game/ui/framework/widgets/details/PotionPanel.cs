@@ -1,0 +1,6 @@
+using Code.UI.Components.Buttons;
+
+namespace Code.UI.Components.Panels;
+
+public sealed class PotionPanel(PotionStack? potion)
+    : CardPanel(potion is null ? [] : [new PotionButton(potion), new PotionDetailsPanel(potion)]);

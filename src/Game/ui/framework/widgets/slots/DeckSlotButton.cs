@@ -1,0 +1,16 @@
+using Code.Lib.Enums;
+
+namespace Code.UI.Components.Buttons;
+
+public sealed class DeckSlotButton : HeroSlotButton
+{
+    private readonly Objects.DeckSlot? _deckSlot;
+
+    public DeckSlotButton(DeckSlot slot, bool canAdd, bool canMove)
+    {
+        _deckSlot = slot == DeckSlot.Invalid ? null : new Objects.DeckSlot(slot, canAdd, canMove);
+        this.With(_deckSlot).SetHidden(_deckSlot is null);
+    }
+
+    public override HeroRecord? GetHero() => _deckSlot?.Hero;
+}

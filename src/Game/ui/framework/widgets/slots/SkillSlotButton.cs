@@ -1,0 +1,3 @@
+namespace Code.UI.Components.Buttons;
+
+public sealed class SkillSlotButton(HeroRecord? hero) : CardButton(hero is null ? null : new Objects.SkillSlot(hero));
