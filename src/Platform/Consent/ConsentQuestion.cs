@@ -12,7 +12,7 @@ public sealed class ConsentQuestion : PlatformSheet
     public ConsentQuestion(Action<IEnumerable<ConsentPurpose>> answer, Action openSettings)
         : base("Your privacy")
     {
-        Body.With(new Label(Introduction, "sheet-text"))
+        Body.With(new Label(Introduction))
             .With(ConsentPurpose.All.Select(purpose => new PurposeRow(purpose)))
             .With(new Label(ConsentPurpose.RefusalNote, "sheet-note"));
 

@@ -6,12 +6,13 @@ namespace Dravn.Platform.Consent;
 public sealed class PurposeRow : Element
 {
     public PurposeRow(ConsentPurpose purpose, ConsentSwitch? toggle = null)
+        : base("info")
     {
         var need = purpose.IsNeededToPlay
             ? new Label("Needed to play", "purpose-need", "purpose-needed")
             : new Label("Optional", "purpose-need");
         this.With(
-            new Element("purpose-head").With(new Label(purpose.Title, "purpose-title"), need),
+            new Element("purpose-head").With(new Label(purpose.Title, "l", "purpose-title"), need),
             new Element("purpose-body").With(new Label(purpose.Description, "purpose-text"), toggle));
     }
 }

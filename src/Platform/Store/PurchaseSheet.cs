@@ -12,12 +12,12 @@ public sealed class PurchaseSheet : PlatformSheet
         : base("Store")
     {
         Body.With(
-            new Element("purchase-row").With(
-                new Element("purchase-icon"),
-                new Label(product.Title, "purchase-title"),
-                new Label(product.PriceText, "purchase-price")),
-            new Label("No money is charged.", "sheet-text", "purchase-promise"),
-            new Label("The price is only for show. This store takes no payment and asks for no card.", "sheet-text"));
+            new Element("info", "purchase-row").With(
+                new Element("i128", "purchase-icon"),
+                new Label(product.Title, "l", "purchase-title"),
+                new Label(product.PriceText, "l", "purchase-price")),
+            new Label("No money is charged.", "l", "purchase-promise"),
+            new Label("The price is only for show. This store takes no payment and asks for no card."));
         AddButton("Cancel", SheetButtonKind.Refuse, () => _answer.SetResult(false));
         AddButton("Buy", SheetButtonKind.Confirm, () => _answer.SetResult(true));
     }

@@ -1,3 +1,4 @@
+using System.Net.Security;
 using System.Security.Authentication;
 using Dravn.Desktop.Settings;
 using Dravn.Desktop.Wiring;
@@ -44,6 +45,11 @@ public sealed class WiringTests
         Assert.Null(remote.Backend);
 
         var reply = remote.Transport.Send(new HttpCall($"https://127.0.0.1:{game.Backend.Port}/"), CancellationToken.None);
-        Assert.IsType<AuthenticationException>(Assert.Throws<HttpRequestException>(() => game.Host.Await(reply)).InnerException);
+        var refusal = Assert.Throws<HttpRequestException>(() => game.Host.Await(reply)).InnerException;
+
+        // Both checks are made: the certificate is for another name, and nobody vouches for it.
+        Assert.Contains(
+            (SslPolicyErrors.RemoteCertificateNameMismatch | SslPolicyErrors.RemoteCertificateChainErrors).ToString(),
+            Assert.IsType<AuthenticationException>(refusal).Message);
     }
 }

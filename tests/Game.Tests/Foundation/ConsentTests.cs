@@ -64,7 +64,7 @@ public sealed class ConsentTests
     {
         using var game = new GameSession(FirstStart);
         game.Host.Tap(AcceptTerms(game).FindButton("Choose"));
-        game.Host.Tap(WaitFor<PrivacySettings>(game).Find<SheetButton>("sheet-close"));
+        game.Host.Tap(WaitFor<PrivacySettings>(game).Find<Element>("sheet-cross"));
         game.Host.Tap(WaitFor<ConsentQuestion>(game).FindButton("Choose"));
 
         var settings = WaitFor<PrivacySettings>(game);
@@ -107,7 +107,7 @@ public sealed class ConsentTests
         game.Host.Root.Add(cover);
 
         game.Host.TapAt(new(20, 20));
-        game.Host.Tap(WaitFor<PrivacySettings>(game).Find<SheetButton>("sheet-close"));
+        game.Host.Tap(WaitFor<PrivacySettings>(game).Find<Element>("sheet-cross"));
         Assert.Empty(Sheets(game));
         Assert.Empty(game.Host.Log.Errors);
         Assert.True(CmpService.Instance.HasConsent(AttributionService.TemplateId));
