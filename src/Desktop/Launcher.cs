@@ -48,8 +48,14 @@ internal static class Launcher
 
         using var loop = new WindowLoop(window, runtime);
         int exitCode = loop.Run();
-        preferences.SetInt(WidthKey, window.Size.Width);
-        preferences.SetInt(HeightKey, window.Size.Height);
+
+        // A backend that did not start may mean that another copy has the folder, and newer preferences than these.
+        if (wiring.Backend is null or { IsCompletedSuccessfully: true })
+        {
+            preferences.SetInt(WidthKey, window.Size.Width);
+            preferences.SetInt(HeightKey, window.Size.Height);
+        }
+
         return exitCode;
     }
 
