@@ -39,7 +39,8 @@ public static class Options
     public static Option CommunityUrl { get; } =
         new("community-url", Link, "https://dravn.example/community", "The invitation to the community's server");
 
-    public static Option StoreUrl { get; } = new("store-url", Link, "https://dravn.example/download", "Where updates are to be had");
+    public static Option StoreUrl { get; } =
+        new("store-url", Link, "https://dravn.example/download", "Where updates are to be had");
 
     public static IReadOnlyList<Option> All { get; } =
     [

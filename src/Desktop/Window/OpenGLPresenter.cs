@@ -36,7 +36,8 @@ internal sealed unsafe class OpenGLPresenter : IPresenter
         }
 
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true }) is not { } skia)
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
             return null;

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Dravn.Desktop.Window;
 
-/// <summary>Hands the window's pointer and keyboard to the game, and the game's cursor and text focus back to the window.</summary>
+/// <summary>Hands the window's pointer and keyboard to the game, and its cursor and text focus back to the window.</summary>
 internal sealed unsafe class WindowInput : IClipboard, IDisposable
 {
     private const float DesignUnitsPerWheelNotch = 140;

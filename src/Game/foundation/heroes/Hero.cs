@@ -32,6 +32,10 @@ public sealed class Hero
     private IEnumerable<PotionType> PotionTypes =>
         (ActivePotions ?? []).Select(potion => TokenService.Instance.GetPotionType(potion.PotionTypeId)).OfType<PotionType>();
 
+    /// <summary>The power number of a party, added up in single precision, which <c>Sum</c> would not do.</summary>
+    public static float PowerOf(IEnumerable<Hero> party) =>
+        party.Aggregate(0f, (total, hero) => total + hero.GetCombinedRatings().TotalPower());
+
     public Equipment? GetItem(EquipmentSlot slot) => EquipmentSet?.GetValueOrDefault($"{slot}");
 
     /// <summary>The main hand's weapon, if it takes up the off hand too.</summary>

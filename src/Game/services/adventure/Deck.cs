@@ -12,7 +12,5 @@ public sealed class Deck
 
     public bool IsEmpty() => Slots is not { Count: > 0 };
 
-    // Not Sum, which adds floats up in double precision.
-    public float GetTotalPower() =>
-        Slots?.Values.OfType<Hero>().Aggregate(0f, (total, hero) => total + hero.GetCombinedRatings().TotalPower()) ?? 0;
+    public float GetTotalPower() => Hero.PowerOf(Slots?.Values.OfType<Hero>() ?? []);
 }

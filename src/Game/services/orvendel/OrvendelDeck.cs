@@ -12,7 +12,5 @@ public static class OrvendelDeck
 
     public static bool IsEmpty(IReadOnlyDictionary<string, HeroRecord>? deck) => !BattleHeroes(deck).Any();
 
-    // Not Sum, which adds floats up in double precision.
-    public static float Power(IReadOnlyDictionary<string, HeroRecord>? deck) =>
-        BattleHeroes(deck).Aggregate(0f, (total, hero) => total + hero.GetCombinedRatings().TotalPower());
+    public static float Power(IReadOnlyDictionary<string, HeroRecord>? deck) => HeroRecord.PowerOf(BattleHeroes(deck));
 }
