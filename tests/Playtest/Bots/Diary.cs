@@ -1,0 +1,41 @@
+using Code.Lib;
+
+namespace Dravn.Playtest.Bots;
+
+/// <summary>One battle that the bot fought, with the level of its hall at the time.</summary>
+public sealed record DiaryEntry(int Hall, Battle Battle, bool DidWin, int Fallen, double Seconds, bool HadSuddenDeath);
+
+/// <summary>What a <see cref="Bot"/> has lived through.</summary>
+public sealed class Diary
+{
+    public List<DiaryEntry> Battles { get; } = [];
+
+    /// <summary>The ended runs: the hall that each began under, and its battles, the lost one included.</summary>
+    public List<(int Hall, int Battles)> Runs { get; } = [];
+
+    /// <summary>The play time at which each level of the hall was reached.</summary>
+    public Dictionary<int, TimeSpan> Halls { get; } = [];
+
+    public Dictionary<Chore, int> Chores { get; } = [];
+}
+
+/// <summary>What the bot does in the menus.</summary>
+public enum Chore
+{
+    Hire,
+    Move,
+    Equip,
+    BuyGear,
+    Drink,
+    UseTicket,
+    UpgradeTicket,
+    SellTicket,
+    BuyTicket,
+    BuyPack,
+    ConvertToGlory,
+    SendToOrvendel,
+    DismissFromOrvendel,
+    UnlockTower,
+    UpgradeBarracks,
+    UpgradeHall,
+}
