@@ -6,6 +6,9 @@ using Dravn.Bench;
     ("toolkit", ToolkitSuite.Run),
     ("battle", BattleSuite.Run),
     ("battle-screen", BattleScreenSuite.Run),
+    ("requests", RequestSuite.Run),
+    ("bot", BotSuite.Run),
+    ("endgame", BotSuite.RunToTheTop),
 ];
 
 var names = suites.Select(suite => suite.Name);

@@ -53,7 +53,7 @@ public sealed class ContentTests
         var dice = new Dice(1);
         Hero[] heroes =
         [
-            .. Enumerable.Range(0, 1000).SelectMany(depth => dice.RollEnemies(new Stage(depth))),
+            .. Enumerable.Range(0, 1000).SelectMany(depth => dice.RollEnemies(new Stage(depth), hallLevel: 0)),
             .. Towers.All.SelectMany(tower => dice.RollEnemies(tower, floor: 10)),
             .. Rival.Near(trophies: 2000, count: 50).SelectMany(rival => rival.Deck().Values),
         ];

@@ -10,8 +10,8 @@ internal abstract record Foe(string Name);
 internal sealed record Monster(string Name, float Health, float Damage, float Dexterity, float Armor, Skill? Skill = null)
     : Foe(Name)
 {
-    public const float UsualVitality = 170;
-    public const float UsualPower = 750;
+    public const float UsualVitality = 135;
+    public const float UsualPower = 1000;
 
     public string Body { get; } = Name.Replace(" ", "");
 }

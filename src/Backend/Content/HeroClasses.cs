@@ -47,7 +47,7 @@ internal static class HeroClasses
         Arms: [Gear.Mace, Gear.Book],
         Armour: Gear.Armour("Basic", "Mitre", "Vestments", "Acolyte", "Bishop", "Seraph"),
         Skills: [AncientSong, HealingLight, ShamansPrayer, IcePack, SandStorm],
-        Barracks: new(HallLevel: 2, UnlockGlory: 0, RefillSeconds: 180, HallSlack: 3));
+        Barracks: new(HallLevel: 2, UnlockGlory: 0, RefillSeconds: 180, HallSlack: 2));
 
     public static readonly HeroClass Mage = new(
         AdventurerClass.Mage,
@@ -56,7 +56,7 @@ internal static class HeroClasses
         Arms: [Gear.Staff],
         Armour: Gear.Armour("Basic", "Hat", "Robe", "Apprentice", "Wizard", "Archmage"),
         Skills: [MeteorShower, RayOfDeath, Blizzard],
-        Barracks: new(HallLevel: 4, UnlockGlory: 0, RefillSeconds: 210, HallSlack: 4));
+        Barracks: new(HallLevel: 4, UnlockGlory: 0, RefillSeconds: 210, HallSlack: 3));
 
     public static readonly HeroClass Rogue = new(
         AdventurerClass.Rogue,
@@ -65,7 +65,7 @@ internal static class HeroClasses
         Arms: [Gear.Dagger],
         Armour: Gear.Armour("Basic", "Hood", "Leathers", "Cutpurse", "Assassin", "Nightshade"),
         Skills: [Backstab, ToxicBlade, ShadowCloak],
-        Barracks: new(HallLevel: 6, UnlockGlory: 0, RefillSeconds: 240, HallSlack: 5));
+        Barracks: new(HallLevel: 6, UnlockGlory: 0, RefillSeconds: 240, HallSlack: 3));
 
     public static readonly HeroClass[] All = [Warrior, Hunter, Cleric, Mage, Rogue];
 

@@ -13,17 +13,17 @@ internal static class Skills
     private const float Far = 9;
     private const float Anywhere = 14;
 
-    public static readonly Skill Smash = new(1, "Smash", EnemyMaxHPAbsolute, Close, Cooldown: 8, ImmediateDamage: 52);
+    public static readonly Skill Smash = new(1, "Smash", EnemyMaxHPAbsolute, Close, Cooldown: 8, ImmediateDamage: 62);
 
     public static readonly Skill ArrowRain = new(
         2, "Arrow Rain", EnemyMaxNumberOfUnits, Far, Cooldown: 10, AoeRange: 2, ImmediateDamage: 22,
         ModifierDuration: 4, Modifiers: new(ArmorRating: -0.4f, MovementSpeedRating: -0.4f));
 
     public static readonly Skill AncientSong = new(
-        3, "Ancient Song", FriendlyMaxNumberOfUnits, Far, Cooldown: 8, AoeRange: 4, ImmediateHeal: 42);
+        3, "Ancient Song", FriendlyMaxNumberOfUnits, Far, Cooldown: 8, AoeRange: 4, ImmediateHeal: 36);
 
     public static readonly Skill MeteorShower = new(
-        4, "Meteor Shower", EnemyMaxNumberOfUnits, Far, Cooldown: 10, AoeRange: 2.5f, ImmediateDamage: 42);
+        4, "Meteor Shower", EnemyMaxNumberOfUnits, Far, Cooldown: 10, AoeRange: 2.5f, ImmediateDamage: 46);
 
     public static readonly Skill Backstab = new(5, "Backstab", EnemyMinHPAbsolute, Anywhere, Cooldown: 8, ImmediateDamage: 72);
 
@@ -42,7 +42,7 @@ internal static class Skills
         ModifierDuration: 4, Modifiers: new(DamageRating: -0.15f, DodgeRating: -0.8f, MovementSpeedRating: -0.9f));
 
     public static readonly Skill RayOfDeath = new(
-        10, "Ray of Death", EnemyMaxHPAbsolute, Far, Cooldown: 10, ImmediateDamage: 145);
+        10, "Ray of Death", EnemyMaxHPAbsolute, Far, Cooldown: 10, ImmediateDamage: 160);
 
     public static readonly Skill Stun = new(
         11, "Stun", EnemyMaxHPAbsolute, Close, Cooldown: 9, ImmediateDamage: 32,
@@ -53,9 +53,9 @@ internal static class Skills
         12, "Fortify", Self, Close, Cooldown: 7,
         ModifierDuration: 6, Modifiers: new(ArmorRating: 2, HitPointRating: 0.4f, MagicResistanceRating: 2));
 
-    public static readonly Skill SoulArrow = new(13, "Soul Arrow", EnemyRandom, Far, Cooldown: 8, ImmediateDamage: 68);
+    public static readonly Skill SoulArrow = new(13, "Soul Arrow", EnemyRandom, Far, Cooldown: 8, ImmediateDamage: 84);
 
-    public static readonly Skill PoisonArrow = new(14, "Poison Arrow", EnemyMaxHPAbsolute, Far, Cooldown: 7, ImmediateDamage: 68);
+    public static readonly Skill PoisonArrow = new(14, "Poison Arrow", EnemyMaxHPAbsolute, Far, Cooldown: 7, ImmediateDamage: 84);
 
     public static readonly Skill ToxicBlade = new(
         15, "Toxic Blade", EnemyClosest, Close, Cooldown: 7, ImmediateDamage: 52,
@@ -68,22 +68,22 @@ internal static class Skills
     public static readonly Skill Berserk = new(
         17, "Berserk", Self, Close, Cooldown: 7, ModifierDuration: 6, Modifiers: new(AttackSpeedRating: 2, DamageRating: 0.8f));
 
-    public static readonly Skill RagePunch = new(18, "Rage Punch", EnemyMaxHPAbsolute, Close, Cooldown: 5, ImmediateDamage: 35);
+    public static readonly Skill RagePunch = new(18, "Rage Punch", EnemyMaxHPAbsolute, Close, Cooldown: 5, ImmediateDamage: 44);
 
     public static readonly Skill Quake = new(
         19, "Quake", EnemyMaxNumberOfUnits, Close, Cooldown: 11, AoeRange: 2.5f, ImmediateDamage: 22,
         ModifierDuration: 5, Modifiers: new(AccuracyRating: -0.7f, MovementSpeedRating: -0.6f));
 
     public static readonly Skill FalconsSight = new(
-        20, "Falcon's Sight", EnemyMinHPAbsolute, Anywhere, Cooldown: 8, ImmediateDamage: 60);
+        20, "Falcon's Sight", EnemyMinHPAbsolute, Anywhere, Cooldown: 8, ImmediateDamage: 72);
 
     public static readonly Skill IcePack = new(
-        21, "Ice Pack", FriendlyMaxNumberOfUnits, Far, Cooldown: 8, AoeRange: 3, ImmediateHeal: 36,
+        21, "Ice Pack", FriendlyMaxNumberOfUnits, Far, Cooldown: 8, AoeRange: 3, ImmediateHeal: 28,
         ModifierDuration: 6, Modifiers: new(ArmorRating: 1.5f));
 
     public static readonly Skill Blizzard = new(
         22, "Blizzard", EnemyMaxNumberOfUnits, Far, Cooldown: 10, AoeRange: 3, ImmediateDamage: 36,
-        ModifierDuration: 5, Modifiers: new(AttackSpeedRating: -0.8f, MovementSpeedRating: -0.7f));
+        ModifierDuration: 5, Modifiers: new(AttackSpeedRating: -0.5f, MovementSpeedRating: -0.5f));
 
     public static readonly Skill SandStorm = new(
         23, "Sand Storm", FriendlyMaxNumberOfUnits, Far, Cooldown: 6, AoeRange: 5,

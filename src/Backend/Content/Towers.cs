@@ -9,7 +9,8 @@ internal sealed record Tower(TowerFaction Faction, int FirstLevel, UnlockConditi
 {
     public GearKind[] Uniform { get; } =
     [
-        Gear.Sword with { Looks = [new($"{Faction} Blade", $"Sage.Tower.MeleeWeapon1H.{Faction}")] },
+        // Five shields in a row would drag every fight into sudden death, were the blades no keener than a recruit's.
+        Gear.Sword with { Stats = new(Power: 1000), Looks = [new($"{Faction} Blade", $"Sage.Tower.MeleeWeapon1H.{Faction}")] },
         Gear.WarShield with { Looks = [new($"{Faction} Shield", $"Sage.Tower.Shield.{Faction}")] },
         .. Gear.Armour("Tower", "Helm", "Cuirass", $"{Faction}"),
     ];

@@ -9,7 +9,7 @@ namespace Dravn.Backend.Content;
 internal static class Tuning
 {
     // Strength.
-    public const float MightPerLevel = 1.2f;
+    public const float MightPerLevel = 1.18f;
     public const int MaxEnemyLevel = 99;
     public static readonly float[] HeroMightByRarity = [1, 1.08f, 1.18f, 1.32f, 1.5f];
     public static readonly float[] ItemMightByRarity = [1, 1.12f, 1.26f, 1.42f, 1.6f];
@@ -26,6 +26,16 @@ internal static class Tuning
 
     /// <summary>For each level of a dungeon: how many enemies, and the might of each against a hero of its level.</summary>
     public static readonly (int Count, float Might)[] EnemyLines = [(3, 1.6f), (4, 1.42f), (3, 1.7f), (5, 1.3f), (4, 1.45f)];
+
+    /// <summary>The dungeons' second and later rounds are fought where the health curve has flattened, which favours the heroes.</summary>
+    public const float LaterRoundMight = 1.4f;
+
+    /// <summary>
+    /// What enemies gain with each level beyond the dungeon that the hall asks for. Glory is paid when a run ends, so even a lucky
+    /// one should not go on for long.
+    /// </summary>
+    public const float OverreachMight = 1.09f;
+    public const int MaxOverreach = 20;
 
     // Loot.
     public const int ItemsPerWin = 3;
@@ -67,7 +77,7 @@ internal static class Tuning
 
     public static Currency BarracksCost(int fromLevel) => Currency.Glory(RoundPrice(30 + 13 * Math.Pow(fromLevel, 1.85)));
 
-    public static Currency HallCost(int toLevel) => Currency.Glory(RoundPrice(200 * Math.Pow(toLevel, 1.8)));
+    public static Currency HallCost(int toLevel) => Currency.Glory(RoundPrice(160 * Math.Pow(toLevel, 1.9)));
 
     public static Currency[] HallReward(int level) => [Currency.Gems(50 + 25 * level), Currency.Moonstone(40 * level)];
 
@@ -75,21 +85,24 @@ internal static class Tuning
 
     // Tickets, in moonstone.
     public const float TicketValuePerLevel = 0.25f;
-    public const float TicketUpgradeGrowth = 1.25f;
+    public const float TicketUpgradeGrowth = 1.18f;
     public static readonly int[] TicketValueByRarity = [4, 8, 16, 32, 64];
     public static readonly int[] TicketUpgradeByRarity = [10, 13, 17, 22, 30];
 
     // The Orvendel.
-    public const float LevelsPerTowerFloor = 0.4f;
-    public const float TowerMight = 0.85f;
+    public const float LevelsPerTowerFloor = 0.6f;
     public const int FloorsPerTowerChampion = 5;
     public const int TrophiesPerWin = 30;
     public const int TrophiesPerLoss = 20;
-    public const int TrophiesPerRivalLevel = 170;
-    public const int TrophiesPerRivalHero = 100;
-    public const float RivalMight = 0.85f;
+    public const int TrophiesPerRivalHero = 40;
     public const float OrvendelPotionChance = 0.25f;
     public static readonly Currency TowerChampionGems = Currency.Gems(40);
+
+    /// <summary>Steep at first, when the hall grows faster than trophies come, and at the top barracks in the top league.</summary>
+    public static float RivalLevel(int trophies) => 1 + 0.4f * MathF.Pow(trophies, 0.52f);
+
+    /// <summary>The first floors are gentle: the tutorial sends a lone hero against guards in full armour.</summary>
+    public static float TowerMight(int floor) => Math.Min(0.4f + 0.1f * floor, 0.9f);
 
     public static Currency MoonstonePerFloor(int level) => Currency.Moonstone(10 + 4 * level);
 

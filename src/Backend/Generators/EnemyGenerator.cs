@@ -17,10 +17,10 @@ internal static class EnemyGenerator
 
     extension(Dice dice)
     {
-        public Hero[] RollEnemies(Stage stage)
+        public Hero[] RollEnemies(Stage stage, int hallLevel)
         {
             var (count, might) = Tuning.EnemyLines[stage.Position - 1];
-            var grade = stage.Grade * might * stage.Plan.Might;
+            var grade = stage.Grade * might * stage.MightUnder(hallLevel);
             List<Hero> line = stage.Champion is { } champion ? [dice.RollChampion(champion, grade)] : [];
             while (line.Count < count)
             {
@@ -41,7 +41,7 @@ internal static class EnemyGenerator
         /// <summary>The first tower starts with a single guard, since the hall may hold a single hero by then.</summary>
         public Hero[] RollEnemies(Tower tower, int floor)
         {
-            var grade = TowerGrade(tower, floor) * Tuning.TowerMight;
+            var grade = TowerGrade(tower, floor) * Tuning.TowerMight(floor);
             var count = Math.Min(tower.FirstLevel + floor / 2, LongestLine);
             return
             [

@@ -10,10 +10,10 @@ internal readonly record struct Grade(int Level, float Might)
     private const float VitalityExponent = 1 / 0.71f;
 
     // Blows also come faster and miss less with every level, so their size has to lag a little.
-    private const float DamageExponent = 0.88f;
+    private const float DamageExponent = 0.93f;
 
     // The other attributes raise speeds and chances, which at full growth would run away.
-    private const float FinesseExponent = 0.7f;
+    private const float FinesseExponent = 0.5f;
 
     // The health curve flattens out. Skills deal their numbers as they stand, so they have to flatten with it.
     private const float MightAtHalfHealth = 400;

@@ -50,7 +50,7 @@ internal sealed record Rival(int Rung)
     public SortedDictionary<OrvendelSlot, Hero> Deck()
     {
         var dice = new Dice(~(ulong)Rung);
-        var grade = Grade.Of(1 + (float)Trophies / Tuning.TrophiesPerRivalLevel) * Tuning.RivalMight;
+        var grade = Grade.Of(Tuning.RivalLevel(Trophies));
         SortedDictionary<OrvendelSlot, Hero> deck = [];
         foreach (var candidates in Formation.Take(1 + Trophies / Tuning.TrophiesPerRivalHero))
         {

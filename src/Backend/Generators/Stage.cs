@@ -33,4 +33,12 @@ internal readonly record struct Stage(int Depth)
     public Level Level => new(Depth + 1, Position);
 
     public static Stage FirstOf(int dungeon) => new(dungeon * Tuning.LevelsPerDungeon);
+
+    /// <summary>What scales the enemies here beyond their level, for a player with that hall.</summary>
+    public float MightUnder(int hallLevel)
+    {
+        var overreach = Math.Clamp(Depth + 1 - FirstOf(hallLevel + 2).Depth, 0, Tuning.MaxOverreach);
+        var round = Number < Dungeons.All.Length ? 1 : Tuning.LaterRoundMight;
+        return Plan.Might * round * MathF.Pow(Tuning.OverreachMight, overreach);
+    }
 }

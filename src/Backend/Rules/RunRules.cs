@@ -67,7 +67,7 @@ internal sealed class RunRules(Player player, int now)
     {
         var (enemies, rewards) = ScriptAt(stage) is { } script
             ? (player.Dice.RollEnemies(script), _spoils.ForScript(script, stage))
-            : (player.Dice.RollEnemies(stage), _spoils.ForStage(stage));
+            : (player.Dice.RollEnemies(stage, player.Town.HallLevel), _spoils.ForStage(stage));
         var info = new BattleInfo(now, stage.Title, stage.Plan.Battleground, player.Id);
         return new Battle(BattleType.Campaign, info, [.. _run.Deck.Values], enemies, rewards);
     }

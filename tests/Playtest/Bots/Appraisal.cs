@@ -30,8 +30,8 @@ internal static class Appraisal
         return MathF.Pow(toughness, exposure) * MathF.Pow(blows + casts, 1 - exposure) * MathF.Pow(reach, 0.1f);
     }
 
-    /// <summary>Compares heroes of any classes, roughly.</summary>
-    public static float Power(Hero hero) => hero.GetCombinedRatings().DamageRating + (5 * hero.GetCombinedRatings().HitPointRating);
+    /// <summary>The figure on a hero's card, which compares any classes, roughly.</summary>
+    public static float Power(Hero hero) => hero.GetCombinedRatings().TotalPower();
 
     /// <summary>Lower is nearer the enemy.</summary>
     public static (int, float) PlaceInLine(Hero hero) => (

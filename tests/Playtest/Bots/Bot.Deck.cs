@@ -13,6 +13,9 @@ public sealed partial class Bot
     private static readonly AdventurerClass[] Wanted =
         [Warrior, Hunter, Cleric, Mage, Rogue, Warrior, Hunter, Warrior, Cleric, Mage, Rogue, Hunter];
 
+    /// <summary>How far behind its Warriors a recruit or a ticket may be.</summary>
+    private const int StaleLevels = 3;
+
     private static TokenService Tokens => TokenService.Instance;
 
     private static List<(DeckSlot Slot, Hero Hero)> Deck() => Members<DeckSlot>(Adventure.GetDeck().Slots);
@@ -45,7 +48,10 @@ public sealed partial class Bot
         {
             var missing = Wanted.ToList();
             Deck().ForEach(member => missing.Remove(member.Hero.Class));
-            _ = missing.Exists(heroClass => TryRecruit(slot, heroClass));
+
+            // A class that has just been unlocked is too far behind to be of use.
+            int useful = Town.GetBarracksLevel(Warrior) - StaleLevels;
+            _ = missing.OrderBy(heroClass => Town.GetBarracksLevel(heroClass) < useful).Any(heroClass => TryRecruit(slot, heroClass));
         }
     }
 

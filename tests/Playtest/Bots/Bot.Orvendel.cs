@@ -10,7 +10,7 @@ public sealed partial class Bot
     private const int FloorsPerVisit = 3;
 
     /// <summary>How much better a fallen hero has to be to take another's place, and so forgo its glory.</summary>
-    private const float WorthAPlace = 1.25f;
+    private const float WorthAPlace = 1.12f;
 
     /// <summary>The towers in the order in which it tries them. One that beat it goes to the back.</summary>
     private readonly List<TowerFaction> _towers = [.. Enum.GetValues<TowerFaction>()[1..]];
@@ -46,7 +46,9 @@ public sealed partial class Bot
             return free;
         }
 
-        var weakest = HallLine().MinBy(member => Appraisal.Power(member.Hero));
+        // Two of a class are enough.
+        var peers = HallLine().FindAll(member => member.Hero.Class == hero.Class);
+        var weakest = (peers.Count < 2 ? HallLine() : peers).MinBy(member => Appraisal.Power(member.Hero));
         if (Appraisal.Power(hero) < WorthAPlace * Appraisal.Power(weakest.Hero))
         {
             return null;

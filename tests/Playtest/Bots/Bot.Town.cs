@@ -8,8 +8,6 @@ namespace Dravn.Playtest.Bots;
 // Spending: glory in the town, gems in the shop.
 public sealed partial class Bot
 {
-    private const int StaleTicketLevels = 3;
-
     private static ShopService Shop => ShopService.Instance;
 
     private void Build()
@@ -70,7 +68,7 @@ public sealed partial class Bot
             Do(Chore.BuyPack, Shop.PurchasePack(gold.PackId));
         }
 
-        foreach (var ticket in Tickets().Where(ticket => ticket.Level + StaleTicketLevels < Town.GetBarracksLevel(Warrior)))
+        foreach (var ticket in Tickets().Where(ticket => ticket.Level + StaleLevels < Town.GetBarracksLevel(Warrior)))
         {
             Do(Chore.SellTicket, Tokens.SellToken(ticket.TokenId));
         }

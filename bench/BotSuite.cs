@@ -1,0 +1,57 @@
+using Code.Lib.Enums;
+using Dravn.Playtest;
+using Dravn.Playtest.Bots;
+
+namespace Dravn.Bench;
+
+/// <summary>The game's pace and balance, as the bot finds them from a new account. Times are play time at normal speed.</summary>
+internal static class BotSuite
+{
+    public const int Threads = 3;
+
+    /// <summary>Far enough for every class to have been played.</summary>
+    public static IEnumerable<Figure> Run() => Play(seeds: 6, toHall: 8);
+
+    public static IEnumerable<Figure> RunToTheTop() => Play(seeds: 3, toHall: 14);
+
+    private static IEnumerable<Figure> Play(int seeds, int toHall)
+    {
+        Diary[] games = [.. Enumerable.Range(1, seeds).AsParallel().AsOrdered().WithDegreeOfParallelism(Threads).Select(PlaySeed)];
+        return
+        [
+            new Figure($"games to hall {toHall} without a refusal", games.Length, ""),
+            new Figure("menu time assumed around each battle", Bot.TimeAroundBattle.TotalSeconds, "s"),
+            new Figure("menu time assumed for each chore", Bot.TimePerChore.TotalSeconds, "s"),
+            .. Enumerable.Range(1, toHall).Select(hall =>
+                Spread($"time to hall {hall}", games.Select(game => game.Halls[hall].TotalMinutes), "min")),
+            Spread("length of a run", games.SelectMany(game => game.Runs).Select(run => (double)run.Battles), "battles"),
+            .. games.SelectMany(game => game.Battles).GroupBy(entry => entry.Battle.BattleType).SelectMany(Battles),
+            .. Rematches.Run(games),
+            .. Enum.GetValues<Chore>().Select(chore =>
+                new Figure($"chores in a game: {chore}", Math.Round(games.Average(game => game.Chores.GetValueOrDefault(chore))), "")),
+        ];
+
+        Diary PlaySeed(int seed)
+        {
+            using var session = GameSession.Start(new SessionOptions { Seed = seed });
+            var bot = new Bot(session.Host);
+            bot.PlayToHall(toHall);
+            return session.Host.Log.Errors is [var error, ..] ? throw new InvalidOperationException($"Seed {seed}: {error}") : bot.Diary;
+        }
+    }
+
+    private static Figure[] Battles(IGrouping<BattleType, DiaryEntry> battles) =>
+    [
+        Spread($"{battles.Key}: length of {battles.Count()} battles", battles.Select(entry => entry.Seconds), "s"),
+        Figure.Share($"{battles.Key}: sudden death", battles.Select(entry => entry.HadSuddenDeath)),
+        Figure.Share($"{battles.Key}: won", battles.Select(entry => entry.DidWin)),
+    ];
+
+    /// <summary>The median, named with the range that leaves out the lowest and the highest tenth.</summary>
+    private static Figure Spread(string name, IEnumerable<double> values, string unit)
+    {
+        double[] sorted = [.. values.Order()];
+        int tail = sorted.Length / 10;
+        return new Figure($"{name} (mostly {sorted[tail]:0} to {sorted[^(tail + 1)]:0})", Math.Round(sorted[sorted.Length / 2]), unit);
+    }
+}
