@@ -25,7 +25,7 @@ internal static class Tuning
     public const float FighterMight = 0.78f;
 
     /// <summary>For each level of a dungeon: how many enemies, and the might of each against a hero of its level.</summary>
-    public static readonly (int Count, float Might)[] EnemyLines = [(3, 1.6f), (4, 1.42f), (3, 1.7f), (5, 1.3f), (4, 1.45f)];
+    public static readonly (int Count, float Might)[] EnemyLines = [(3, 1.72f), (4, 1.5f), (3, 1.8f), (5, 1.41f), (4, 1.58f)];
 
     /// <summary>The dungeons' second and later rounds are fought where the health curve has flattened, which favours the heroes.</summary>
     public const float LaterRoundMight = 1.4f;
@@ -34,7 +34,7 @@ internal static class Tuning
     /// What enemies gain with each level beyond the dungeon that the hall asks for. Glory is paid when a run ends, so even a lucky
     /// one should not go on for long.
     /// </summary>
-    public const float OverreachMight = 1.09f;
+    public const float OverreachMight = 1.07f;
     public const int MaxOverreach = 20;
 
     // Loot.
