@@ -5,7 +5,7 @@ namespace Dravn.Backend.Content;
 /// <summary>A ticket type for every rarity of every class, and of none: that ticket draws from the unlocked classes.</summary>
 internal static class TicketTypes
 {
-    private static readonly string[] NameByClass = ["", "Valiant", "Wild", "Holy", "Arcane", "Shadow"];
+    private static readonly string[] NameByClass = ["Mystery", "Valiant", "Wild", "Holy", "Arcane", "Shadow"];
 
     public static readonly HeroTokenType[] All =
     [

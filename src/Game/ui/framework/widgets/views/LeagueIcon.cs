@@ -7,6 +7,7 @@ public sealed class LeagueIcon : UIBase
 {
     public LeagueIcon(League league)
     {
+        SetClass("unranked", league == League.Unranked);
         Add(new Label(league.GetDivision()));
         Style.BackgroundImage = LeagueIconRenderer.GetIcon(league);
     }
