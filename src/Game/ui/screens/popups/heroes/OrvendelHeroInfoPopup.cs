@@ -2,13 +2,6 @@ using Code.UI.Components.Panels;
 
 namespace Code.UI.Popups;
 
-/// <summary>Any hero, only to look at.</summary>
-public sealed class HeroInfoPopup : HeroPopup
-{
-    public HeroInfoPopup(HeroRecord? hero)
-        : base(hero) => Draw(hero);
-}
-
 /// <summary>A hero of another player's hall.</summary>
 public sealed class OrvendelHeroInfoPopup : HeroPopup
 {

@@ -15,9 +15,3 @@ public abstract class RewardSplash : SplashPopup
 
     public LootGrid Loot { get; }
 }
-
-public sealed class StorePurchasePopup(IEnumerable<CurrencyRecord>? currencies, IEnumerable<HeroTokenRecord>? tokens)
-    : RewardSplash("PURCHASE SUCCESSFUL!", "Rewards:", currencies, tokens);
-
-public sealed class TicketLevelupPopup(HeroTokenRecord token)
-    : RewardSplash("TICKET LEVEL UP!", "Upgraded Ticket:", null, [token]);

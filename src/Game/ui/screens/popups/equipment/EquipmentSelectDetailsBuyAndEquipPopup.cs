@@ -1,0 +1,18 @@
+using Code.Lib.Enums;
+using Code.Services.Adventure;
+using Code.UI.Components.Buttons;
+
+namespace Code.UI.Popups;
+
+/// <summary>An item of the blacksmith's, picked for an empty slot.</summary>
+public sealed class EquipmentSelectDetailsBuyAndEquipPopup : ItemPopup
+{
+    public EquipmentSelectDetailsBuyAndEquipPopup(DeckSlot deckSlot, EquipmentSlot eqSlot, EquipmentRecord equipment)
+        : base(equipment) => Action.Add(new ActionButton("Buy & Equip", equipment.BuyValue, require: true).OnPress(() =>
+        UIManager.Instance.WhileLoading(async () =>
+        {
+            RemoveFromHierarchy();
+            await AdventureService.Instance.Buy(equipment.EquipmentId);
+            await AdventureService.Instance.Equip(deckSlot, eqSlot, equipment.EquipmentId);
+        })));
+}
