@@ -16,7 +16,7 @@ public static class InterfaceScene
         UIManager.PopoutContainer, UIManager.LoadingContainer, UIManager.ErrorContainer,
     ];
 
-    /// <summary>The feet stand an eighth above the picture's lower edge, with room above for the tallest hat in mid-jump.</summary>
+    /// <summary>The feet stand an eighth above the lower edge, with room above for the tallest hat in mid-jump.</summary>
     private static readonly Template PortraitRig = new("Portrait", rig => rig.Add(new DynamicPortraitRenderer
     {
         Camera = Film(rig, new Vector2(6.4f), height: 2.4f),
@@ -42,7 +42,11 @@ public static class InterfaceScene
             Camera = Film(rig, new Vector2(HeadAvatar.ViewSize)),
             Avatar = new Template("Avatar", avatar => HeadAvatar.AddTo(avatar)),
         });
-        Rig("Monsters", rig => new MonsterRenderer { Camera = Film(rig, Vector2.One), MonsterCollection = UnitTemplates.Monsters });
+        Rig("Monsters", rig => new MonsterRenderer
+        {
+            Camera = Film(rig, Vector2.One),
+            MonsterCollection = UnitTemplates.Monsters,
+        });
         Rig("Fire", rig => new FireRenderer
         {
             Camera = Film(rig, Sceneries.FireView),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Code.Battle;
 using Code.Lib.Enums;
 using Code.UI;
 using Code.UI.Library.Renderers;
@@ -10,8 +11,6 @@ namespace Code.Scenes;
 /// <summary>Fills the interface's sprite tables. Most pictures are named after their key.</summary>
 public static class Sprites
 {
-    private const int SuddenDeath = -1;
-
     /// <summary>In the order of their class ids, from 1.</summary>
     private static readonly string[] Skills =
     [
@@ -26,7 +25,7 @@ public static class Sprites
         pictograms[IconType.NavibationOrvendel] = Art.Load("icons/navigation-orvendel");
 
         var skills = Skills.Index().ToDictionary(skill => skill.Index + 1, Picture (skill) => Art.Load($"skills/{skill.Item}"));
-        skills[SuddenDeath] = Art.Load("skills/ray-of-death");
+        skills[HeroManager.SuddenDeathSkillClassId] = Art.Load("skills/ray-of-death");
 
         var tables = new SceneObject("Sprite tables");
         tables.Add(new PictoIconRenderer { Sprites = pictograms });

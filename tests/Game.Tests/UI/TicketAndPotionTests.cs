@@ -126,7 +126,7 @@ public sealed class TicketAndPotionTests
         using var player = Player.AtHome();
 
         UIManager.Instance.ShowNewPopup(new PotionPopup(new Potion { PotionId = -1, Amount = 1 }));
-        Assert.Equal("Potion", player.Popup!.Title.Text);
+        Assert.Equal("Common Potion", player.Popup!.Title.Text);
 
         UIManager.Instance.ShowNewPopup(new HeroTokenPopup(new HeroToken { TokenTypeId = -1, Level = 2 }));
         Assert.Equal("Common Hero Ticket", player.Popup.Title.Text);

@@ -1,6 +1,6 @@
 namespace Code.UI;
 
-/// <summary>Empty boxes behind an element's content, on which the style sheets draw its frame. The pointer goes through them.</summary>
+/// <summary>Empty, unpickable boxes behind an element's content, on which the style sheets draw its frame.</summary>
 public sealed class BackgroundLayers : Element
 {
     public BackgroundLayers(bool withOverlay = false)

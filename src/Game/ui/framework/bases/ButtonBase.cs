@@ -1,6 +1,6 @@
 namespace Code.UI;
 
-/// <summary>The base of the game's buttons. Unlike a <see cref="UIBase"/>, it is told only of its first attach and detach.</summary>
+/// <summary>The base of the game's buttons. Unlike a <see cref="UIBase"/>, it hears of one attach and one detach.</summary>
 public abstract class ButtonBase : Button
 {
     protected ButtonBase(params ReadOnlySpan<string> classes)

@@ -1,5 +1,6 @@
 namespace Code.UI;
 
+/// <summary>The cross of a popup or a modal. Its owner handles the press.</summary>
 public sealed class CloseButton : ButtonBase
 {
     public CloseButton()

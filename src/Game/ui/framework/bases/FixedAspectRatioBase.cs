@@ -1,6 +1,6 @@
 namespace Code.UI;
 
-/// <summary>An element that is as large as its parent allows while keeping a ratio. Without a ratio it fills the parent.</summary>
+/// <summary>As large as its parent allows while keeping a ratio. Without a ratio it fills the parent.</summary>
 public abstract class FixedAspectRatioBase : UIBase
 {
     protected FixedAspectRatioBase()

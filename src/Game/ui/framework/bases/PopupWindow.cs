@@ -6,11 +6,11 @@ public sealed class PopupWindow : UIBase
     public PopupWindow()
         : base("popup") => this.With(new BackgroundLayers(), Header.With(new BackgroundLayers(), Title), Content, Action);
 
-    public Element Header { get; } = new("header");
+    public Element Header { get; set; } = new("header");
 
-    public Label Title { get; } = new("", "l");
+    public Label Title { get; set; } = new("", "l");
 
-    public Element Content { get; } = new ScrollView("content") { ShowsScroller = true };
+    public Element Content { get; set; } = new ScrollView("content") { ShowsScroller = true };
 
-    public Element Action { get; } = new("action");
+    public Element Action { get; set; } = new("action");
 }

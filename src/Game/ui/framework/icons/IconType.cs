@@ -1,5 +1,6 @@
 namespace Code.UI;
 
+/// <summary>The pictograms. The order of the equipment slots follows that of their own enum.</summary>
 public enum IconType
 {
     None,

@@ -10,5 +10,6 @@ public sealed class LeagueIconRenderer : SceneSingleton<LeagueIconRenderer>
 
     public required Picture Unranked { get; init; }
 
-    public static Picture GetIcon(League league) => Instance.Tiers.FirstOrDefault(tier => tier.Holds(league)).Badge ?? Instance.Unranked;
+    public static Picture GetIcon(League league) =>
+        Instance.Tiers.FirstOrDefault(tier => tier.Holds(league)).Badge ?? Instance.Unranked;
 }

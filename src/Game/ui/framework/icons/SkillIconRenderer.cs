@@ -1,4 +1,4 @@
 namespace Code.UI.Library.Renderers;
 
-/// <summary>Keyed by skill class id.</summary>
+/// <summary>A picture for each skill class id.</summary>
 public sealed class SkillIconRenderer : SpriteTable<SkillIconRenderer, int>;

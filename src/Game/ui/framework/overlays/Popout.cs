@@ -9,7 +9,7 @@ public sealed class Popout : UIBase
 
     public Popout(Element target, string text)
     {
-        Clicked += RemoveFromHierarchy;
+        Clicked += OnAnywhereClicked;
 
         var place = target.WorldBound;
         _bubble = new Element("message").Unpickable().With(new BackgroundLayers(), new Label(text, "s"));
@@ -19,6 +19,8 @@ public sealed class Popout : UIBase
         _bubble.GeometryChanged += KeepOnScreen;
         Add(_bubble);
     }
+
+    private void OnAnywhereClicked() => RemoveFromHierarchy();
 
     // The sheet gives the bubble a least width, which a small target near the edge has no room for.
     private void KeepOnScreen()

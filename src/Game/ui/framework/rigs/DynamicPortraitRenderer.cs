@@ -58,6 +58,9 @@ public sealed class DynamicPortraitRenderer : SceneComponent
         Character.ResetEquipment();
     }
 
+    /// <summary>Releases the texture.</summary>
+    public void Destroy() => _texture.Dispose();
+
     /// <summary>Trades the rig for a still of it, which is shown in place of the texture until <see cref="Reset"/>.</summary>
     internal void Freeze()
     {
@@ -67,5 +70,5 @@ public sealed class DynamicPortraitRenderer : SceneComponent
 
     protected override void Awake() => Camera.Target = _texture;
 
-    protected override void OnDestroy() => _texture.Dispose();
+    protected override void OnDestroy() => Destroy();
 }

@@ -10,9 +10,12 @@ public abstract class RenderRig<TSelf>(int width, int height) : SceneSingleton<T
 
     protected RenderTexture Texture { get; } = new(width, height);
 
+    /// <summary>Releases the texture.</summary>
+    public void Destroy() => Texture.Dispose();
+
     protected override void OnRegistered() => Camera.Target = Texture;
 
-    protected override void OnDestroy() => Texture.Dispose();
+    protected override void OnDestroy() => Destroy();
 
     /// <summary>Puts a figure in front of the camera for the length of one picture, which the caller disposes of.</summary>
     protected Snapshot Photograph(Template template, Action<SceneObject> pose)

@@ -49,7 +49,7 @@ public sealed class GeneratorPanel : UIBase
     protected override void OnAdded()
     {
         TownService.Instance.BarracksRefreshed += UpdateBarracks;
-        _adapter = new SceneObject("GeneratorAdapter").Add(new GeneratorSceneAdapter(this));
+        _adapter = new SceneObject("GeneratorAdapter").Add(new GeneratorSceneAdapter());
 
         // A refill may have arrived while another popup covered this one.
         if (TownService.Instance.GetBarracks(_class) is var latest && latest != _barracks)
@@ -58,7 +58,7 @@ public sealed class GeneratorPanel : UIBase
             Set();
         }
 
-        Tick();
+        _adapter.SetGenerator(this);
     }
 
     protected override void OnRemoved()
@@ -167,5 +167,8 @@ public sealed class GeneratorPanel : UIBase
         await UIManager.Instance.ShowNewPopup(new BuildingLevelupPopup(message, rewards: null));
     }
 
-    public sealed class GeneratorSceneAdapter(GeneratorPanel panel) : CountdownTicker(panel.Tick);
+    public sealed class GeneratorSceneAdapter : CountdownTicker
+    {
+        public void SetGenerator(GeneratorPanel? panel) => Drive(panel is null ? null : panel.Tick);
+    }
 }

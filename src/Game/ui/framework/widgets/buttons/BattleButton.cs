@@ -1,5 +1,6 @@
 namespace Code.UI.Components.Buttons;
 
+/// <summary>The big button of the home tab.</summary>
 public sealed class BattleButton : ButtonBase
 {
     public BattleButton()

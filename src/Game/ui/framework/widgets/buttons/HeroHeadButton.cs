@@ -2,6 +2,7 @@ using Code.UI.Objects;
 
 namespace Code.UI.Components.Buttons;
 
+/// <summary>A hero's head, as a button.</summary>
 public sealed class HeroHeadButton : CardButton
 {
     public HeroHeadButton(HeroRecord? hero)

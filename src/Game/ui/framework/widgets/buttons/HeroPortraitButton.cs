@@ -2,6 +2,7 @@ using Code.UI.Objects;
 
 namespace Code.UI.Components.Buttons;
 
+/// <summary>A large portrait of a hero of the run.</summary>
 public sealed class HeroPortraitButton : ButtonBase
 {
     private readonly HeroPortrait? _portrait;

@@ -2,6 +2,7 @@ using Code.UI.Objects;
 
 namespace Code.UI.Components.Buttons;
 
+/// <summary>A large portrait of a hero of the hall.</summary>
 public sealed class OrvendelPortraitButton : ButtonBase
 {
     private readonly OrvendelPortrait? _portrait;

@@ -2,6 +2,7 @@ using Code.UI.Objects;
 
 namespace Code.UI.Components.Buttons;
 
+/// <summary>A potion's card, as a button.</summary>
 public sealed class PotionButton : CardButton
 {
     public PotionButton(PotionStack? potion)

@@ -2,6 +2,7 @@ using Code.UI.Components.Buttons;
 
 namespace Code.UI.Components.Panels;
 
+/// <summary>An item's card and numbers, alone or against those of the items that it would replace.</summary>
 public sealed class EquipmentPanel : CardPanel
 {
     public EquipmentPanel(EquipmentRecord? equipment)

@@ -1,9 +1,9 @@
 using Code.Lib.Enums;
-using Code.Services.Token;
+using Code.UI.Objects;
 
 namespace Code.UI.Components.Panels;
 
-/// <summary>Says which hero a ticket grants. One whose type the catalogue lacks reads as a common ticket for any class.</summary>
+/// <summary>Says which hero a ticket grants.</summary>
 public sealed class HeroTokenDetailsPanel : DetailsPanel
 {
     public HeroTokenDetailsPanel(HeroTokenRecord? heroToken)
@@ -13,13 +13,12 @@ public sealed class HeroTokenDetailsPanel : DetailsPanel
             return;
         }
 
-        var type = TokenService.Instance.GetHeroTokenType(heroToken.TokenTypeId);
-        var rarity = type?.Rarity ?? Rarity.Common;
-        string name = string.IsNullOrEmpty(type?.Name) ? "" : $"{type.Name} ";
-        string heroClass = type is null or { AdventurerClass: AdventurerClass.None } ? "" : $"{type.AdventurerClass} ";
+        var type = TokenTypes.OfTicket(heroToken);
+        string name = string.IsNullOrEmpty(type.Name) ? "" : $"{type.Name} ";
+        string heroClass = type.AdventurerClass == AdventurerClass.None ? "" : $"{type.AdventurerClass} ";
         Describe(
-            $"{rarity} {name}Hero Ticket",
-            rarity,
+            $"{type.Rarity} {name}Hero Ticket",
+            type.Rarity,
             new Label($"This hero ticket grants the player a level {heroToken.Level} {name}{heroClass}hero when used."));
     }
 }

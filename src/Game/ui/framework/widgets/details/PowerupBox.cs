@@ -1,6 +1,4 @@
-using Code.Services.Token;
 using Code.UI.Components.Buttons;
-using Code.UI.Components.Panels;
 using Code.Util;
 
 namespace Code.UI.Objects;
@@ -13,9 +11,8 @@ public sealed class PowerupBox : UIBase
 
     private void Explain(ActivePotion potion)
     {
-        var type = TokenService.Instance.GetPotionType(potion.PotionTypeId);
-        string name = type?.Name ?? PotionDetailsPanel.UnknownName;
+        var type = TokenTypes.OfPotion(potion.PotionTypeId);
         HapticHelper.Click();
-        UIManager.Instance.ShowPopout(this, $"{name}\n{type?.Description}\n\n{potion.RemainingDuration} charges remaining");
+        UIManager.Instance.ShowPopout(this, $"{type.Name}\n{type.Description}\n\n{potion.RemainingDuration} charges remaining");
     }
 }

@@ -8,15 +8,18 @@ namespace Code.UI.Objects;
 /// <summary>One player's place in the ranking. A tap shows their deck.</summary>
 public sealed class LeaderboardItem : UIBase
 {
+    private readonly LeaderboardEntry _leaderboardEntry;
+
     public LeaderboardItem(int index, LeaderboardEntry leaderboardEntry)
     {
+        _leaderboardEntry = leaderboardEntry;
         var profileBox = new Element("profile");
         this.With(
             new Element("index").With(new Label($"{index}.", "l")),
             profileBox,
             new Element("trophies").With(new Label($"{leaderboardEntry.Trophies}"), new PictoIcon(IconType.Trophy, 48)));
         Set(profileBox, leaderboardEntry).Forget();
-        Clicked += () => ViewOrvendelDeckPopup.ShowFor(leaderboardEntry.Id).Forget();
+        Clicked += OnLeaderboardItemClicked;
     }
 
     private async Task Set(Element profileBox, LeaderboardEntry entry)
@@ -25,4 +28,6 @@ public sealed class LeaderboardItem : UIBase
         profileBox.With(new LeagueIcon(LeagueCalculator.GetLeague(entry.Trophies)), new Label(profile.Name, "s"));
         SetClass("self", profile.Id == ProfileService.Instance.GetMyProfile().Id);
     }
+
+    private void OnLeaderboardItemClicked() => ViewOrvendelDeckPopup.ShowFor(_leaderboardEntry.Id).Forget();
 }

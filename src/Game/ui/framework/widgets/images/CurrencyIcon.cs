@@ -3,6 +3,7 @@ using Code.UI.Library.Renderers;
 
 namespace Code.UI.Objects.SceneObjects;
 
+/// <summary>A currency's picture; none if the catalogue lacks it.</summary>
 public sealed class CurrencyIcon : UIBase
 {
     public CurrencyIcon(CurrencyRecord currency)

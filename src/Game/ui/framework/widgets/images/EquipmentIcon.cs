@@ -2,6 +2,7 @@ using Code.UI.Library.Renderers;
 
 namespace Code.UI.Objects.SceneObjects;
 
+/// <summary>An item's picture.</summary>
 public sealed class EquipmentIcon : UIBase
 {
     public EquipmentIcon(EquipmentRecord? equipment) =>

@@ -2,6 +2,7 @@ using Code.Lib.Enums;
 
 namespace Code.UI.Objects.Parts;
 
+/// <summary>The badge of a hero class. Hidden for none.</summary>
 public sealed class ClassIcon : PictoIcon
 {
     public ClassIcon(AdventurerClass heroClass)

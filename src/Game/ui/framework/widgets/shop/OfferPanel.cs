@@ -30,7 +30,7 @@ public sealed class OfferPanel : UIBase
         var offer = shop.Offers?.FirstOrDefault();
 
         // A clock that runs ahead of the backend's gets the same offer back. A new countdown would ask again at once, endlessly.
-        bool isStillOverdue = offer?.ExpiresAt < Clock.UtcNow.ToUnixTimeSeconds() && offer.ExpiresAt == _offer?.ExpiresAt;
+        bool isStillOverdue = offer is not null && offer.ExpiresAt == _offer?.ExpiresAt && TimeLeft.Until(offer.ExpiresAt) < 0;
         if (!isStillOverdue)
         {
             _offer = offer;

@@ -5,6 +5,11 @@ namespace Code.UI.Objects;
 /// <summary>Gold or moonstone. Any other currency gets no class.</summary>
 public sealed class Pack : PackPicture
 {
+    public Pack(Services.Shop.Library.Pack pack)
+        : this(pack.Reward)
+    {
+    }
+
     public Pack(CurrencyRecord reward)
         : base(reward)
     {

@@ -8,6 +8,6 @@ public sealed class ShopGemButton : ProductButton
 {
     public ShopGemButton(GemPack gemPack) => this.With(
         new Label(gemPack.Name, "nameLabel"),
-        new Objects.GemPack(gemPack.Reward),
+        new Objects.GemPack(gemPack),
         new Label(ShopService.Instance.GetLocalizedPriceString(gemPack.BundleId), "priceLabel"));
 }

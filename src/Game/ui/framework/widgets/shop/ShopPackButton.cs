@@ -10,7 +10,7 @@ public sealed class ShopPackButton : ProductButton
     {
         this.With(
             new Label(pack.Name, "nameLabel"),
-            new Objects.Pack(pack.Reward),
+            new Objects.Pack(pack),
             new Objects.Currency(pack.Cost).WithClass("priceLabel"));
         SetClass("gold", pack.Reward.CurrencyId == EconomyService.GoldCurrencyId);
         SetClass("moonstone", pack.Reward.CurrencyId == EconomyService.MoonstoneCurrencyId);

@@ -1,6 +1,4 @@
-using Code.Lib.Enums;
 using Code.Services.Shop.Library;
-using Code.Services.Token;
 
 namespace Code.UI.Components.Buttons;
 
@@ -9,12 +7,11 @@ public sealed class ShopTokenButton : ProductButton
 {
     public ShopTokenButton(ShopToken shopProduct)
     {
-        var type = TokenService.Instance.GetHeroTokenType(shopProduct.Token.TokenTypeId);
-        var rarity = type?.Rarity ?? Rarity.Common;
+        var type = Objects.TokenTypes.OfTicket(shopProduct.Token);
         this.With(
             new Element("background-overlay"),
-            new Label(string.IsNullOrEmpty(type?.Name) ? "Hero Ticket" : $"{type.Name} Ticket", "nameLabel"),
-            new Label($"{rarity}", "rarityLabel", rarity.StyleClass()),
+            new Label(string.IsNullOrEmpty(type.Name) ? "Hero Ticket" : $"{type.Name} Ticket", "nameLabel"),
+            new Label($"{type.Rarity}", "rarityLabel", type.Rarity.StyleClass()),
             new HeroTokenButton(shopProduct.Token).OnClick(Click),
             shopProduct.Cost is { } cost
                 ? new Objects.Currency(cost).WithClass("priceLabel")

@@ -2,6 +2,7 @@ using Code.Lib.Enums;
 
 namespace Code.UI.Components.Buttons;
 
+/// <summary>A place in the run's deck.</summary>
 public sealed class DeckSlotButton : HeroSlotButton
 {
     private readonly Objects.DeckSlot? _deckSlot;

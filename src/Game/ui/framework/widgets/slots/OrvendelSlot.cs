@@ -2,7 +2,7 @@ using Code.Services.Orvendel;
 
 namespace Code.UI.Objects;
 
-/// <summary>One place in a hall deck: the player's own, which it follows while attached, or a fixed hero of somebody else's.</summary>
+/// <summary>One place in a hall deck: the player's own, which it follows while attached, or a rival's.</summary>
 public sealed class OrvendelSlot : UIBase
 {
     private readonly Lib.Enums.OrvendelSlot _slot;

@@ -2,6 +2,7 @@ using Code.Lib.Enums;
 
 namespace Code.UI.Components.Buttons;
 
+/// <summary>A place in a hall deck.</summary>
 public sealed class OrvendelSlotButton : HeroSlotButton
 {
     private readonly Objects.OrvendelSlot? _deckSlot;

@@ -17,18 +17,27 @@ public sealed class Modifiers : UIBase
         HitPoints, MovementSpeed, Knockback, SkillEffect,
     ];
 
-    // Against itself a set shows no differences.
-    public Modifiers(Lib.Modifiers? modifiers) => Show(PlainOrder, modifiers, modifiers!);
+    public Modifiers(Lib.Modifiers? modifiers)
+    {
+        if (modifiers is not null)
+        {
+            this.SetHidden(modifiers.IsZero());
+            this.With(
+                from type in PlainOrder
+                let value = Modifier.Read(modifiers, type)
+                where value != 0
+                select new Modifier(type, value));
+        }
+    }
 
-    public Modifiers(Lib.Modifiers? modifiers, Lib.Modifiers compModifiers) => Show(ComparisonOrder, modifiers, compModifiers);
-
-    private void Show(Modifier.Type[] order, Lib.Modifiers? modifiers, Lib.Modifiers compModifiers)
+    /// <summary>Compares the modifiers that either set has.</summary>
+    public Modifiers(Lib.Modifiers? modifiers, Lib.Modifiers compModifiers)
     {
         if (modifiers is not null)
         {
             this.SetHidden(modifiers.IsZero() && compModifiers.IsZero());
             this.With(
-                from type in order
+                from type in ComparisonOrder
                 let value = Modifier.Read(modifiers, type)
                 let valComp = Modifier.Read(compModifiers, type)
                 where value != 0 || valComp != 0

@@ -19,7 +19,11 @@ public sealed class Stats : UIBase
         if (stats is not null)
         {
             this.SetHidden(stats.IsZero());
-            this.With(Rows.Where(row => row.Read(stats) > 0).Select(row => new Stat(row.Type, row.Read(stats))));
+            this.With(
+                from row in Rows
+                let value = row.Read(stats)
+                where value > 0
+                select new Stat(row.Type, value));
         }
     }
 
@@ -29,9 +33,12 @@ public sealed class Stats : UIBase
         if (stats is not null)
         {
             this.SetHidden(stats.IsZero() && compStats.IsZero());
-            this.With(Rows
-                .Where(row => row.Read(stats) != 0 || row.Read(compStats) != 0)
-                .Select(row => new Stat(row.Type, row.Read(stats), row.Read(compStats))));
+            this.With(
+                from row in Rows
+                let value = row.Read(stats)
+                let valComp = row.Read(compStats)
+                where value != 0 || valComp != 0
+                select new Stat(row.Type, value, valComp));
         }
     }
 }

@@ -24,7 +24,7 @@ public static class BarracksTexts
             return "Full";
         }
 
-        long remaining = barracks.RefreshesAt - Clock.UtcNow.ToUnixTimeSeconds();
-        return remaining > 0 ? $"{remaining / 3600}h {remaining / 60 % 60}m {remaining % 60}s" : "Refreshing...";
+        long remaining = TimeLeft.Until(barracks.RefreshesAt);
+        return remaining > 0 ? TimeLeft.InFull(remaining) : TimeLeft.Refreshing;
     }
 }

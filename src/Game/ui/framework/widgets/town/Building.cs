@@ -78,7 +78,8 @@ public sealed class Building : UIBase
         Redraw();
         if (_class != AdventurerClass.None)
         {
-            _adapter = new SceneObject($"Building Adapter: {_class}").Add(new BuildingSceneAdapter(this));
+            _adapter = new SceneObject($"Building Adapter: {_class}").Add(new BuildingSceneAdapter());
+            _adapter.SetBuilding(this);
         }
     }
 
@@ -120,5 +121,8 @@ public sealed class Building : UIBase
         this.With(new LevelLabel(level), canUpgrade ? new PictoIcon(IconType.Up, 64) : null);
     }
 
-    public sealed class BuildingSceneAdapter(Building building) : CountdownTicker(building.Tick);
+    public sealed class BuildingSceneAdapter : CountdownTicker
+    {
+        public void SetBuilding(Building? building) => Drive(building is null ? null : building.Tick);
+    }
 }

@@ -3,6 +3,7 @@ using Code.UI.Objects.SceneObjects;
 
 namespace Code.UI.Objects;
 
+/// <summary>An item's card: its picture, class, level and the hands that it takes.</summary>
 public sealed class Equipment : Card
 {
     public Equipment(EquipmentRecord? equipment)

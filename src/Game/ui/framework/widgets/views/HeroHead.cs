@@ -3,6 +3,7 @@ using Code.UI.Objects.SceneObjects;
 
 namespace Code.UI.Objects;
 
+/// <summary>A hero's card: head, class and level.</summary>
 public sealed class HeroHead : Card
 {
     public HeroHead(HeroRecord? hero) => Show(hero, new Head(hero));

@@ -1,24 +1,22 @@
-using Code.Lib.Enums;
-using Code.Services.Token;
 using Code.UI.Objects.Parts;
 
 namespace Code.UI.Objects;
 
-/// <summary>A hero ticket. One whose type the catalogue lacks looks like a common ticket for any class.</summary>
+/// <summary>A hero ticket: the face of its class, its level and its name.</summary>
 public sealed class HeroToken : Card
 {
     public HeroToken(HeroTokenRecord? token)
     {
         if (token is not null)
         {
-            var type = TokenService.Instance.GetHeroTokenType(token.TokenTypeId);
+            var type = TokenTypes.OfTicket(token);
             Frame(
-                type?.Rarity ?? Rarity.Common,
+                type.Rarity,
                 withOverlay: true,
                 new Element("ticketImage"),
                 new LevelLabel(token.Level),
-                new NameLabel(type?.Name));
-            AddClass((type?.AdventurerClass ?? AdventurerClass.None).StyleClass());
+                new NameLabel(type.Name));
+            AddClass(type.AdventurerClass.StyleClass());
         }
     }
 }

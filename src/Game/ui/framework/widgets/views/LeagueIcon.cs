@@ -3,6 +3,7 @@ using Code.UI.Library.Renderers;
 
 namespace Code.UI.Objects;
 
+/// <summary>A league's badge, with its division.</summary>
 public sealed class LeagueIcon : UIBase
 {
     public LeagueIcon(League league)

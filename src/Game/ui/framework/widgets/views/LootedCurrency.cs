@@ -3,6 +3,7 @@ using Code.UI.Objects.SceneObjects;
 
 namespace Code.UI.Objects;
 
+/// <summary>An amount of a currency, the size of a card.</summary>
 public sealed class LootedCurrency : UIBase
 {
     public LootedCurrency(CurrencyRecord? currency)

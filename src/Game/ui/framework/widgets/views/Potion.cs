@@ -1,11 +1,9 @@
-using Code.Lib.Enums;
-using Code.Services.Token;
 using Code.UI.Library.Renderers;
 using Code.UI.Objects.Parts;
 
 namespace Code.UI.Objects;
 
-/// <summary>A stack of potions, or one that is active on a hero. One whose type the catalogue lacks is a plain bottle.</summary>
+/// <summary>A stack of potions, or one that is active on a hero. One without a known effect is a plain bottle.</summary>
 public sealed class Potion : Card
 {
     public Potion(ActivePotion? potion)
@@ -26,9 +24,9 @@ public sealed class Potion : Card
 
     private void Show(int potionTypeId, Element count)
     {
-        var type = TokenService.Instance.GetPotionType(potionTypeId);
-        var bottle = type is null ? PictoIconRenderer.GetIcon(IconType.Potion) : PotionIconRenderer.GetIcon(type.PotionEffect);
+        var type = TokenTypes.OfPotion(potionTypeId);
+        var bottle = PotionIconRenderer.GetIcon(type.PotionEffect) ?? PictoIconRenderer.GetIcon(IconType.Potion);
         var image = new Element("potionImage") { Style = { BackgroundImage = bottle } };
-        Frame(type?.Rarity ?? Rarity.Common, withOverlay: true, image, count);
+        Frame(type.Rarity, withOverlay: true, image, count);
     }
 }

@@ -3,6 +3,7 @@ using Code.UI.Objects.Parts;
 
 namespace Code.UI.Objects;
 
+/// <summary>A skill's picture and name.</summary>
 public sealed class Skill : UIBase
 {
     public Skill(SkillRecord? skill)

@@ -1,6 +1,5 @@
 using Code.Lib.Enums;
 using Code.Services.Adventure;
-using Code.Services.Token;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.Util;
@@ -15,9 +14,9 @@ public sealed class PotionPopup : CloseablePopupBase
     public PotionPopup(PotionStack potion)
     {
         _potion = potion;
-        var type = TokenService.Instance.GetPotionType(potion.PotionId);
-        Title.Text = type is null ? PotionDetailsPanel.UnknownName : $"{type.Rarity} {type.Name}";
-        Header.AddClass((type?.Rarity ?? Lib.Enums.Rarity.Common).StyleClass());
+        var type = Objects.TokenTypes.OfPotion(potion.PotionId);
+        Title.Text = $"{type.Rarity} {type.Name}";
+        Header.AddClass(type.Rarity.StyleClass());
         Content.Add(new PotionPanel(potion));
         Action.Add(new ActionButton("Use").WithClass("green").OnPress(OnUseClicked));
     }

@@ -1,17 +1,16 @@
-using Code.Lib.Enums;
-using Code.Services.Token;
 using Code.Services.Token.Library;
 using Code.UI.Components.Panels;
+using Code.UI.Objects;
 
 namespace Code.UI.Popups;
 
-/// <summary>A hero ticket and its description. One whose type the catalogue lacks counts as common, with no prices.</summary>
+/// <summary>A hero ticket and its description.</summary>
 public abstract class TicketPopup : CloseablePopupBase
 {
     protected TicketPopup(HeroTokenRecord heroToken)
     {
         Token = heroToken;
-        TokenType = TokenService.Instance.GetHeroTokenType(heroToken.TokenTypeId) ?? new HeroTokenType { Rarity = Rarity.Common };
+        TokenType = TokenTypes.OfTicket(heroToken);
         Title.Text = $"{TokenType.Rarity} Hero Ticket";
         Header.AddClass(TokenType.Rarity.StyleClass());
         Content.Add(new HeroTokenPanel(heroToken));

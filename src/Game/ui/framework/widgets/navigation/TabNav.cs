@@ -12,9 +12,10 @@ public sealed class TabNav : UIBase
     public TabNav(params Tab[] tabs)
     {
         _tabs = tabs;
-        _tabButtons = Array.ConvertAll(
-            tabs,
-            tab => new ActionButton().WithClass(tab.Selector.ToLowerInvariant()).With(tab.Display).OnPress(() => SelectTab(tab.Selector)));
+        _tabButtons = Array.ConvertAll(tabs, tab => new ActionButton()
+            .WithClass(tab.Selector.ToLowerInvariant())
+            .With(tab.Display)
+            .OnPress(() => SelectTab(tab.Selector)));
         this.With(_tabButtons);
         _tabButtons.FirstOrDefault()?.AddClass("active");
     }

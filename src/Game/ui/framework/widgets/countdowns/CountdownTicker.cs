@@ -1,9 +1,17 @@
 namespace Code.UI.Objects;
 
 /// <summary>Drives a countdown text, about once a second.</summary>
-public abstract class CountdownTicker(Action tick) : SceneComponent
+public abstract class CountdownTicker : SceneComponent
 {
+    private Action? _tick;
     private float _accTime;
+
+    /// <summary>Ticks at once, and from then on.</summary>
+    protected void Drive(Action? tick)
+    {
+        _tick = tick;
+        tick?.Invoke();
+    }
 
     protected override void Update()
     {
@@ -11,7 +19,7 @@ public abstract class CountdownTicker(Action tick) : SceneComponent
         if (_accTime > 1)
         {
             _accTime = 0;
-            tick();
+            _tick?.Invoke();
         }
     }
 }

@@ -18,14 +18,12 @@ public abstract class CountdownPanel(string caption) : UIBase
 
     private Task UpdateTimeLabel()
     {
-        long? remaining = EndsAt - Clock.UtcNow.ToUnixTimeSeconds();
+        long? remaining = EndsAt is { } end ? TimeLeft.Until(end) : null;
         RemainingTimeLabel.Text = remaining switch
         {
             null => "",
-            < 0 => "Refreshing...",
-            < 60 => $"{caption} {remaining}s",
-            < 3600 => $"{caption} {remaining / 60}m {remaining % 60}s",
-            _ => $"{caption} {remaining / 3600}h {remaining / 60 % 60}m {remaining % 60}s",
+            < 0 => TimeLeft.Refreshing,
+            { } seconds => $"{caption} {TimeLeft.InBrief(seconds)}",
         };
 
         if (remaining < 0)
