@@ -28,6 +28,3 @@ internal static class Json
         }
     }
 }
-
-/// <summary>Writes an enum as its member's name, where the others go as numbers.</summary>
-internal sealed class ByNameAttribute() : JsonConverterAttribute(typeof(JsonStringEnumConverter));

@@ -12,6 +12,3 @@ public enum RendererChoice
     OpenGL,
     Cpu,
 }
-
-/// <summary>A setting is wrong. The message is one line that says which, and where it came from.</summary>
-public sealed class SettingsException(string message) : Exception(message);

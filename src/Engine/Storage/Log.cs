@@ -7,11 +7,6 @@ public enum LogLevel
     Error,
 }
 
-public interface ILogSink
-{
-    void Write(LogLevel level, string message);
-}
-
 /// <summary>The running game's log. Main thread only.</summary>
 public static class Log
 {

@@ -18,5 +18,3 @@ public sealed record AuthReply(
 
 /// <param name="ExpiresIn">The id token's lifetime, in seconds.</param>
 public sealed record AuthenticationResult(string IdToken, string TokenType, int ExpiresIn, string? RefreshToken = null);
-
-public sealed class UserNotFoundException(Exception? cause = null) : Exception("The user is not known.", cause);

@@ -18,8 +18,3 @@ public interface IAttributionClient
 
     void WriteLog(string tag, string message);
 }
-
-public sealed class RequestResponseEventArgs(int statusCode) : EventArgs
-{
-    public int StatusCode => statusCode;
-}

@@ -26,14 +26,3 @@ public enum KeyModifiers
     /// <summary>The platform's key for shortcuts: Control, or Command on a Mac.</summary>
     Command = 2,
 }
-
-public interface IClipboard
-{
-    string Text { get; set; }
-}
-
-/// <summary>Serves until the host supplies the system's clipboard.</summary>
-internal sealed class PrivateClipboard : IClipboard
-{
-    public string Text { get; set; } = "";
-}

@@ -2,12 +2,6 @@ using System.Diagnostics;
 
 namespace Dravn.Platform.Device;
 
-/// <summary>Shows a web page outside the game.</summary>
-public interface ILinkOpener
-{
-    void Open(string url);
-}
-
 /// <summary>Hands links to the player's browser. If there is none, that is logged and the game goes on.</summary>
 public sealed class SystemBrowser : ILinkOpener
 {

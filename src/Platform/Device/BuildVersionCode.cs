@@ -1,11 +1,5 @@
 namespace Dravn.Platform.Device;
 
-/// <summary>The number of the installed build, which the backend may demand a minimum of.</summary>
-public interface IVersionCodePlugin
-{
-    string GetVersionCode();
-}
-
 /// <summary>Derives the number from the application's version, so that it grows with every release: 1.4.2 is 10402.</summary>
 public sealed class BuildVersionCode : IVersionCodePlugin
 {

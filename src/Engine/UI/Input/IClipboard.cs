@@ -1,0 +1,6 @@
+namespace Dravn.Engine.UI;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}
