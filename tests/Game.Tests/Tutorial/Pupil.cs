@@ -1,0 +1,128 @@
+using Code.Services.Tutorial;
+using Code.UI;
+using Code.UI.Components.Buttons;
+using Code.UI.Modals;
+using Code.UI.Objects;
+using Code.UI.Popups;
+using Overlay = Code.UI.Tutorial.Tutorial;
+using Pointer = Code.UI.Tutorial.Pointer;
+
+namespace Code.Tests.Tutorial;
+
+/// <summary>A new player who does as the tutorial shows, and plays on sensibly where it shows nothing.</summary>
+internal sealed class Pupil(int seed = 1) : IDisposable
+{
+    /// <summary>How many seconds the pupil waits for guidance before acting alone.</summary>
+    private const double Hesitation = 0.25;
+
+    public Player Player { get; } = new(new SessionOptions { Seed = seed });
+
+    public HeadlessHost Host => Player.Host;
+
+    public Overlay? Overlay => Host.Root.Named(UIManager.TutorialContainer).Children.OfType<Overlay>().SingleOrDefault();
+
+    public bool HasFinished => Player.Session.HasBooted && State == TutorialService.SkippedTutorialState;
+
+    public static int State => TutorialService.Instance.State;
+
+    /// <summary>Sees each result screen that the tutorial leaves to the player, in place of the tap on its button.</summary>
+    public Action? OnResult { get; set; }
+
+    /// <summary>A step's place in the script, from 1. Ids are not unique.</summary>
+    public static int NumberOf(TutorialStep step) => TutorialConfiguration.Steps.ToList().IndexOf(step) + 1;
+
+    /// <summary>Plays until a step is shown and takes taps.</summary>
+    public TutorialStep NextStep()
+    {
+        for (int turn = 0; Overlay is null; turn++)
+        {
+            Assert.True(turn < 5000, $"The tutorial never goes on from this screen:\n{Player.View?.Dump()}");
+            Assert.Empty(Host.Log.Errors);
+            for (double waited = 0; waited < Hesitation && Overlay is null; waited += Host.FrameTime)
+            {
+                Host.Step();
+            }
+
+            if (Overlay is null && !Player.IsLoading)
+            {
+                PlayOn();
+            }
+        }
+
+        Player.Settle();
+        Host.Step();
+        return Overlay.Step;
+    }
+
+    /// <summary>Plays through the steps before the one with that number.</summary>
+    public TutorialStep Reach(int number)
+    {
+        while (NumberOf(NextStep()) < number)
+        {
+            Obey();
+        }
+
+        return Overlay!.Step;
+    }
+
+    /// <summary>Taps at the pointer's tip, or in the middle of the screen if there is no pointer.</summary>
+    public void Obey()
+    {
+        var overlay = Overlay!;
+        Host.TapAt(overlay.FindAll<Pointer>() is [var pointer] ? pointer.WorldBound.Center : Screen.Bounds.Center);
+        Assert.False(overlay.IsAttached, $"The tap did not end step {NumberOf(overlay.Step)}.");
+    }
+
+    /// <summary>Quits once the backend has answered, and starts the game again.</summary>
+    public void Restart(Action? whileClosed = null)
+    {
+        Player.Settle();
+        Assert.Empty(Host.Log.Errors);
+        Player.Session.Restart(whileClosed);
+        Player.Session.RunBoot();
+    }
+
+    /// <summary>Does the one obvious thing on the screen, if there is one.</summary>
+    public void PlayOn()
+    {
+        switch (Player.View)
+        {
+            case BuildingLevelupPopup:
+                Host.TapAt(Screen.Bounds.Center);
+                break;
+            case CloseablePopupBase or FactionCampaignModal:
+                Player.Close();
+                break;
+            case BattleResultModal when OnResult is not null:
+                OnResult();
+                break;
+            case BattleResultModal result:
+                Player.Tap(result.GetCollectButton());
+                break;
+            case PurgatoryHeroModal purgatory when State != 346:
+                Player.Tap(purgatory.GetConvertToGloryButton());
+                break;
+            case BattleModal camp:
+                Player.Tap(camp.GetPlayButton());
+                break;
+            case MenuModal menu when State >= 1000:
+                RaiseHall(menu);
+                break;
+            case MenuModal:
+                Player.Tap<BattleButton>();
+                break;
+        }
+    }
+
+    public void Dispose() => Player.Dispose();
+
+    /// <summary>The hours of play behind a hall level go by through the services; the upgrade itself is tapped.</summary>
+    private void RaiseHall(MenuModal menu)
+    {
+        Player.Tap("Home");
+        new Account(Host).PrepareNextHall();
+        Player.Tap(menu.GetBuilding(Building.Type.TownHall)!);
+        Player.Tap(Player.WaitFor<TownHallBuildingPopup>().GetUpgradeButton()!);
+        Player.Tap(Player.WaitFor<ConfirmationPopup>().GetActionButton());
+    }
+}
