@@ -88,9 +88,9 @@ public sealed class PlaythroughTests
             var place = target.WorldBound;
             var windows = target.AncestorsAndSelf().OfType<ScrollView>().Append(pupil.Host.Root);
             _faults.AddRange(windows.Where(window => !Holds(window.WorldBound, place))
-                .Select(window => $"{name}: {target} at {place} sticks out of {window}."));
+                .Select(window => $"{name}: {target} sticks out of {window}."));
             _faults.AddRange(furniture.Where(piece => piece.WorldBound.Overlaps(place))
-                .Select(piece => $"{name}: {piece} at {piece.WorldBound} covers {target} at {place}."));
+                .Select(piece => $"{name}: {piece} covers {target}."));
             if (find == step.GetPointerTargetFunction)
             {
                 var pointer = overlay.Find<Pointer>();

@@ -23,6 +23,8 @@ public sealed class HighlightMesh
 
     public ushort[] Indices { get; } = [6, 0, 1, 6, 1, 7, 0, 2, 3, 0, 3, 1, 2, 4, 5, 2, 5, 3, 4, 6, 7, 4, 7, 5];
 
+    public static Rect HoleAround(Rect target) => target.Grow(HIGHLIGHT_PADDING * MathF.Max(target.Width, target.Height));
+
     public void UpdateMesh()
     {
         if (!IsDirty)
@@ -32,7 +34,7 @@ public sealed class HighlightMesh
 
         // A hole that reached beyond the area would fold the bands over each other, and dim slivers of the target twice.
         var size = new Vector2(Width, Height);
-        var hole = Highlight.Grow(HIGHLIGHT_PADDING * MathF.Max(Highlight.Width, Highlight.Height));
+        var hole = HoleAround(Highlight);
         for (int index = 0; index < 4; index++)
         {
             var corner = new Vector2(index is 1 or 2 ? 1 : 0, index is 2 or 3 ? 1 : 0);

@@ -8,24 +8,33 @@ public sealed class Pointer : UIBase
     private const float BelowCenter = 22;
     private const float LeftOfCenter = 52;
 
-    private readonly Element _pointerTarget;
+    /// <summary>The room that the hand needs between its tip and an edge of the screen.</summary>
+    private const float Reach = 130;
+
+    private readonly Landmark _pointerTarget;
     private int _yOffset;
     private bool _offsetGoingUp;
 
     public Pointer(Element pTarget)
     {
-        _pointerTarget = pTarget;
+        _pointerTarget = new Landmark(pTarget);
         PickingMode = PickingMode.Ignore;
     }
 
-    protected override void OnAdded() => RepeatWhileAttached(Animate);
+    protected override void OnAdded()
+    {
+        var center = _pointerTarget.Bounds.Center;
+        SetClass("fromLeft", center.X > Screen.Width - Reach);
+        SetClass("fromAbove", center.Y > Screen.Height - Reach);
+        RepeatWhileAttached(Animate);
+    }
 
     private void Animate()
     {
         _yOffset += _offsetGoingUp ? 1 : -1;
         _offsetGoingUp = _offsetGoingUp ? _yOffset < YOffsetMax : _yOffset <= 0;
 
-        var center = _pointerTarget.WorldBound.Center;
+        var center = _pointerTarget.Bounds.Center;
         Style.Top = center.Y + BelowCenter + _yOffset;
         Style.Left = center.X - LeftOfCenter;
     }

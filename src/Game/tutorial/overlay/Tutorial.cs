@@ -29,15 +29,13 @@ public sealed class Tutorial : UIBase
     private async Task SetInteractionBox(Element target)
     {
         var box = new Element().OnClick(() => Complete?.Invoke(true));
+        var landmark = new Landmark(target);
         Add(box);
 
         // Until the screen below has settled the box has no area, which also lets the second half of a double tap go by.
         await Wait.NextFrame();
         await Wait.NextFrame();
-
-        var place = target.WorldBound;
-        box.Style.Position = Position.Absolute;
-        (box.Style.Left, box.Style.Top, box.Style.Width, box.Style.Height) = (place.X, place.Y, place.Width, place.Height);
+        box.PlaceAt(landmark.Bounds);
     }
 
     // The question lives in the overlay, not on the popup stack, where it would trigger steps of its own.
