@@ -25,6 +25,9 @@ internal sealed record ScriptedBattle(int Depth, Monster[] Enemies, int EnemyLev
     public ScriptedItem[]? Stock { get; init; }
 
     public Rarity? Ticket { get; init; }
+
+    /// <summary>Given without being shown: the ticket in the loot can be spent there, before the tutorial asks for one.</summary>
+    public Rarity? SpareTicket { get; init; }
 }
 
 /// <summary>
@@ -61,6 +64,7 @@ internal static class Script
         {
             Gold = 60,
             Ticket = Rare,
+            SpareTicket = Common,
         },
         new(Depth: 4, [Foes.Drake with { Health = 18, Damage = 12 }], EnemyLevel: 12)
         {

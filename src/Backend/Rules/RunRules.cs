@@ -80,6 +80,11 @@ internal sealed class RunRules(Player player, int now)
             _run.ScriptStep++;
         }
 
+        if (script?.SpareTicket is { } rarity)
+        {
+            player.Tokens.HeroTokens.Add(_spoils.Ticket(rarity));
+        }
+
         if (stage.IsLast)
         {
             player.Town.ClearedDungeon = Math.Max(player.Town.ClearedDungeon, stage.Number);

@@ -20,7 +20,7 @@ internal readonly struct StepBuilder<T>(TutorialStep step)
     public StepBuilder<T> When(Func<bool> condition) => new(step with { StartCondition = condition });
 
     /// <summary>Points at a button, and presses it when the player taps there.</summary>
-    public StepBuilder<T> Tap(Func<T, ButtonBase?> button) => Tap(button, screen => button(screen)!.Click());
+    public StepBuilder<T> Tap(Func<T, ButtonBase?> button) => Tap(button, screen => Found(button(screen)).Click());
 
     /// <summary>Points at an element, and acts when the player taps there.</summary>
     public StepBuilder<T> Tap(Func<T, Element?> target, Action<T> action) =>
@@ -52,4 +52,7 @@ internal readonly struct StepBuilder<T>(TutorialStep step)
     public StepBuilder<T> Delay(int milliseconds) => new(step with { DelayCompletion = milliseconds });
 
     public StepBuilder<T> Checkpoint() => new(step with { IsCheckpoint = true });
+
+    private static ButtonBase Found(ButtonBase? button) =>
+        button ?? throw new InvalidOperationException($"The tutorial's button is not shown on {typeof(T).Name}.");
 }

@@ -81,7 +81,7 @@ public sealed class ScriptTests
             () => test.Hire(Slot3),
             () => test.Game.Deck.Swap(Slot2, Slot3),
             () => Fight(didWin: true),
-            () => test.Game.Deck.UseTicket(Slot4, Assert.Single(test.Player.Tokens.HeroTokens).TokenId),
+            () => test.Game.Deck.UseTicket(Slot4, test.Player.Tokens.HeroTokens[^1].TokenId),
         ];
         foreach (var step in steps)
         {

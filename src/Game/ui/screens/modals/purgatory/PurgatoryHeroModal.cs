@@ -125,6 +125,8 @@ public sealed partial class PurgatoryHeroModal : ModalBase
         }
 
         HeroProcessed(AdventureService.Instance.GetPurgatory());
-        LockButtons(false);
+
+        // After the last hero the screen is gone, but a tutorial step that it has outlived may still press its buttons.
+        LockButtons(!IsAttached);
     }
 }

@@ -1,0 +1,77 @@
+using Code.Lib.Enums;
+using Code.Services.Town;
+using Code.Services.Tutorial;
+using Code.UI.Components.Buttons;
+using Code.UI.Modals;
+using Code.UI.Popups;
+
+namespace Code.Tests.Tutorial;
+
+/// <summary>Players who are quicker, slower or more curious than the script expects.</summary>
+public sealed class StrayingTests
+{
+    [Fact]
+    public void Converting_the_second_hero_before_being_asked_does_no_harm()
+    {
+        using var pupil = new Pupil();
+        pupil.Reach(45);
+        var purgatory = (PurgatoryHeroModal)pupil.Player.View;
+        var first = purgatory.GetHeroPortrait();
+        pupil.Obey();
+        pupil.Host.RunUntil(() => purgatory.GetHeroPortrait() != first);
+        pupil.Player.Tap(purgatory.GetConvertToGloryButton());
+        pupil.Player.WaitFor<BattleResultModal>();
+
+        pupil.Obey();
+
+        Assert.Equal(50, Pupil.NumberOf(pupil.NextStep()));
+    }
+
+    [Fact]
+    public void The_pointer_stays_on_a_button_that_is_redrawn_while_the_player_thinks()
+    {
+        using var pupil = new Pupil();
+        pupil.Reach(53);
+        var barracks = (BarracksBuildingPopup)pupil.Player.View;
+        var button = barracks.GetUpgradeButton();
+
+        pupil.Host.Await(TownService.Instance.RetrieveTown());
+        pupil.Host.Step();
+
+        Assert.NotSame(button, barracks.GetUpgradeButton());
+        pupil.Obey();
+    }
+
+    [Fact]
+    public void Spending_the_ticket_on_the_result_screen_leaves_one_for_its_lesson()
+    {
+        using var pupil = new Pupil();
+        var player = pupil.Player;
+        pupil.Reach(87);
+        pupil.Obey();
+        player.Tap(player.WaitFor<BattleResultModal>(limit: 120).GetFirstHeroTicketLoot()!);
+        player.Tap("Use");
+        player.Tap(player.View.Find<DeckSlotButton>("fourth"));
+
+        Assert.Equal(92, Pupil.NumberOf(pupil.Reach(92)));
+    }
+
+    [Theory]
+    [InlineData(1, AdventurerClass.Hunter, 0)]
+    [InlineData(2, AdventurerClass.Hunter, 1000)]
+    [InlineData(2, AdventurerClass.Cleric, 1100)]
+    [InlineData(4, AdventurerClass.Mage, 1200)]
+    [InlineData(6, AdventurerClass.Rogue, 1300)]
+    public void A_player_whose_place_was_not_stored_starts_where_the_town_stands(int hall, AdventurerClass unlocked, int state)
+    {
+        using var session = GameSession.Start();
+        var account = new Account(session.Host);
+        account.RaiseHall(hall);
+        account.RaiseBarracks(unlocked, 1);
+
+        session.Restart();
+        session.RunBoot();
+
+        Assert.Equal(state, TutorialService.Instance.State);
+    }
+}
