@@ -12,11 +12,13 @@ public sealed partial class HeroManager : SceneComponent
 
     private const string SuddenDeathSkillName = "Sudden Death";
     private const float SuddenDeathDuration = 300;
+    private const int LastWave = 10;
     private const float SpawnRandomiseYZ = 1.6f;
 
     // Replaced, never changed, so that no handler can disturb a pass over it. The dead stay until cleanup.
     private Hero[] _heroes = [];
     private bool _battleIsCompleted;
+    private int _waves;
 
     public required Transform LeftAnchor { get; init; }
 
@@ -43,7 +45,7 @@ public sealed partial class HeroManager : SceneComponent
         }
     }
 
-    /// <summary>Halves every unit's hit-point rating once more.</summary>
+    /// <summary>Halves every unit's hit-point rating once more. The last wave also decides the battle.</summary>
     public void TriggerSuddenDeath()
     {
         var modifiers = new Modifiers { HitPointRating = -0.5f };
@@ -63,13 +65,17 @@ public sealed partial class HeroManager : SceneComponent
         }
 
         Events.SuddenDeathTriggered?.Invoke();
+        if (++_waves == LastWave && !_battleIsCompleted)
+        {
+            BreakStalemate();
+        }
     }
 
     /// <summary>Ends the battle if a side has nobody left, and tells whether this call ended it.</summary>
     public bool CompleteIfDecided()
     {
-        bool defendersStand = IsStanding(Faction.Defender);
-        if (_battleIsCompleted || (defendersStand && IsStanding(Faction.Attacker)))
+        bool defendersStand = Standing(Faction.Defender).Length > 0;
+        if (_battleIsCompleted || (defendersStand && Standing(Faction.Attacker).Length > 0))
         {
             return false;
         }
@@ -97,6 +103,7 @@ public sealed partial class HeroManager : SceneComponent
         }
 
         _battleIsCompleted = false;
+        _waves = 0;
         _heroes = [];
     }
 
@@ -142,7 +149,23 @@ public sealed partial class HeroManager : SceneComponent
         }
     }
 
-    private bool IsStanding(Faction faction) => _heroes.Any(hero => hero.IsAlive() && hero.GetFaction() == faction);
+    /// <summary>
+    /// Waves expire and magic resistance blunts them, so two lines can out-heal each other for ever, in a battle that is resumed
+    /// at every start. The line with the smaller sum of health fractions falls; the defenders hold on a tie.
+    /// </summary>
+    private void BreakStalemate()
+    {
+        var (attackers, defenders) = (Standing(Faction.Attacker), Standing(Faction.Defender));
+        foreach (var hero in HealthOf(attackers) > HealthOf(defenders) ? defenders : attackers)
+        {
+            hero.Die();
+        }
+
+        static float HealthOf(Hero[] line) => line.Sum(hero => hero.GetHealthPercentage());
+    }
+
+    private Hero[] Standing(Faction faction) =>
+        Targeting.FilterHeroesByFaction(Targeting.FilterTargetableHeroes(_heroes), faction);
 
     private void Celebrate()
     {

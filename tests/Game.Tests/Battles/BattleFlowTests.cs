@@ -67,6 +67,31 @@ public sealed class BattleFlowTests
         Assert.Equal((2, 1f, 1f), (waves, field[0].GetHealthAbsolute(), field[0].GetHealthPercentage()));
     }
 
+    [Theory]
+    [InlineData(2, 1, true)]
+    [InlineData(1, 2, false)]
+    public void VeteransWhoOutHealEachOtherAreJudgedAtTheTenthWave(int attackers, int enemies, bool won)
+    {
+        using var arena = new Arena();
+        arena.Host.FrameTime = 1 / 10f;
+        var battle = Versus(Line(attackers), Line(enemies));
+
+        // The second battle shows that the count of waves starts again.
+        Assert.All([arena.Fight(battle), arena.Fight(battle)], fight =>
+            Assert.Equal((won, 10, won ? 0 : attackers), (fight.DidWin, fight.SuddenDeaths, fight.Fallen.Length)));
+
+        static HeroRecord[] Line(int count) => [.. Enumerable.Repeat(Veteran(), count)];
+
+        static HeroRecord Veteran()
+        {
+            var hero = Human(EquipmentType.SlashingWeapon1H, vitality: 1e9f, power: 1e5f);
+            (hero.Stats.Dexterity, hero.Stats.Armor) = (1e7f, 1e7f);
+            hero.EquipmentSet["Boots"].LegendaryEffect =
+                new() { Trigger = Trigger.OnDodge, TargetingType = LegendaryTargeting.Self, ImmediateHeal = 700 };
+            return hero;
+        }
+    }
+
     [Fact]
     public void TheToggleCyclesAndIsRemembered()
     {

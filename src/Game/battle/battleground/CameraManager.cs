@@ -23,6 +23,8 @@ public sealed class CameraManager : SceneComponent
     public static void RequestCameraFocus(Transform? focusTarget, Action? onComplete) =>
         FocusRequested.Value?.Invoke(focusTarget, onComplete);
 
+    public static float Distance(float x1, float x2) => MathF.Abs(x1 - x2);
+
     public void Tick(float deltaTime)
     {
         if ((_overrideFocus ?? _heroManager.GetCameraTarget()) is { Owner.IsDestroyed: false } target

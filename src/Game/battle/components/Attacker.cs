@@ -44,6 +44,8 @@ public sealed class Attacker : StatDrivenComponent
 
     public event Action<Hero>? MissSwing;
 
+    public static float Distance(Transform first, Transform second) => Axis.Distance(first, second);
+
     public bool IsAttacking() => _attackInitiated;
 
     public bool CanInitiateAttack() => _timeSinceLastAttack > _attackCooldown - _attackAnimationDelay;

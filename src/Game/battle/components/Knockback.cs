@@ -34,6 +34,8 @@ public sealed class Knockback : StatDrivenComponent
 
     public event Action? KnockbackCompleted;
 
+    public static float GetDirectionSign(Transform first, Transform second) => Axis.GetDirectionSign(first, second);
+
     public bool IsInFlight() => _hasKnockback;
 
     public override void OnStatsChanged(BattleStats updatedStats)
@@ -52,7 +54,7 @@ public sealed class Knockback : StatDrivenComponent
         }
 
         float resistance = isMagic ? _magicResistance : _kbResistance;
-        float push = amount * Axis.GetDirectionSign(_owner.Transform, attacker.Transform) * (1 - resistance) * -Diagonal;
+        float push = amount * GetDirectionSign(_owner.Transform, attacker.Transform) * (1 - resistance) * -Diagonal;
         _knockback += new Vector2(push, MathF.Abs(push));
         if (!_hasKnockback && _knockback.Length() > LaunchSpeed)
         {

@@ -22,6 +22,11 @@ public sealed class LegendaryEquipment(Hero hero)
         }
     }
 
+    /// <summary>Unlike the other components, it follows nothing that it would have to let go of.</summary>
+    public void Destroy()
+    {
+    }
+
     private Hero? RecipientOf(LegendaryEffect effect, Hero? other) => effect.TargetingType switch
     {
         LegendaryTargeting.Self => hero,

@@ -25,6 +25,10 @@ public sealed class Movement : StatDrivenComponent
 
     public event Action? MovementStopped;
 
+    public static float Distance(Transform first, Transform second) => Axis.Distance(first, second);
+
+    public static float GetDirectionSign(Transform first, Transform second) => Axis.GetDirectionSign(first, second);
+
     public bool IsMoving() => _isMoving;
 
     /// <summary>Stands still without an event, so that the next walk starts the run animation again.</summary>
@@ -51,7 +55,7 @@ public sealed class Movement : StatDrivenComponent
     }
 
     private bool IsInRange(Hero target) =>
-        Axis.Distance(_owner.Transform, target.Transform) < MathF.Min(_range.GetRange(), _skillRange);
+        Distance(_owner.Transform, target.Transform) < MathF.Min(_range.GetRange(), _skillRange);
 
     private void MoveToTarget(float deltaTime, Transform target) =>
         _owner.Transform.StepTowards(target, _movementSpeed * deltaTime);

@@ -98,6 +98,8 @@ public sealed partial class Hero : SceneComponent
 
     public void SetInvulnerable(bool invul) => _isInvulnerable = invul;
 
+    public void Die() => _health.Die();
+
     public void RunRoutine(IEnumerable<Pause> routine) => StartRoutine(routine);
 
     public void Activate(Faction faction, HeroRecord hero, HeroManager heroManager)
@@ -164,10 +166,13 @@ public sealed partial class Hero : SceneComponent
         // A cast that is cut short reports its end, which must not reach the renderer that is already gone.
         _skill?.SkillCastComplete -= OnSkillCastComplete;
         _skill?.SkillChargeUpdated -= OnChargeUpdated;
-        foreach (var component in (StatDrivenComponent?[])[_health, _defense, _attacker, _knockback, _movement, _skill])
-        {
-            component?.Destroy();
-        }
+        _health?.Destroy();
+        _defense?.Destroy();
+        _attacker?.Destroy();
+        _knockback?.Destroy();
+        _movement?.Destroy();
+        _skill?.Destroy();
+        _legendary?.Destroy();
     }
 
     private void CancelCast()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Code.Lib.Enums;
 using Code.Services.Hero.Library;
 using Code.Util;
@@ -55,9 +56,13 @@ public static class HumanoidDresser
         EquipmentType? weapon = null;
         foreach (var slot in Slots)
         {
-            if (equipmentSet?.GetValueOrDefault(slot.ToString()) is { } item
-                && Equip(rig, item, slot)
-                && slot == EquipmentSlot.MainHand)
+            if (!HasEquipment(equipmentSet, slot))
+            {
+                continue;
+            }
+
+            var item = equipmentSet[slot.ToString()];
+            if (Equip(rig, item, slot) && slot == EquipmentSlot.MainHand)
             {
                 weapon = item.EquipmentType;
             }
@@ -65,6 +70,9 @@ public static class HumanoidDresser
 
         return weapon;
     }
+
+    public static bool HasEquipment([NotNullWhen(true)] IReadOnlyDictionary<string, Equipment>? set, EquipmentSlot slot) =>
+        set?.GetValueOrDefault(slot.ToString()) is not null;
 
     private static bool Equip(HumanoidRig rig, Equipment item, EquipmentSlot slot)
     {

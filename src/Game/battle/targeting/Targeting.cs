@@ -16,33 +16,30 @@ public static class Targeting
     {
         if (targetingType == TargetingType.LeftForward)
         {
-            return [Lowest(new Search(null, heroes, Faction.Attacker, 0), static (hero, _) => -hero.Transform.X())];
+            return [Lowest(new Candidates(heroes, Faction.Attacker), hero => -hero.Transform.X())];
         }
 
         ArgumentNullException.ThrowIfNull(caster);
-        var friends = new Search(caster, heroes, caster.GetFaction(), castRange);
+        var friends = new Candidates(heroes, caster.GetFaction(), caster, castRange);
         var enemies = friends with { Side = GetOpposingFaction(friends.Side) };
-        if (targetingType is TargetingType.FriendlyMaxNumberOfUnits or TargetingType.EnemyMaxNumberOfUnits)
+        return targetingType switch
         {
-            var side = targetingType == TargetingType.FriendlyMaxNumberOfUnits ? friends.Side : enemies.Side;
-            return GetMaxNumberOfHeroesWithinRange(caster, side, castRange, heroes, aoeRange);
-        }
-
-        var target = targetingType switch
-        {
-            TargetingType.Self => caster,
-            TargetingType.FriendlyRandom => Random(InRange(friends)),
-            TargetingType.EnemyRandom => Random(InRange(enemies)),
-            TargetingType.EnemyClosest => Lowest(enemies, static (_, distance) => distance),
-            TargetingType.FriendlyMinHP => Lowest(friends, static (hero, _) => hero.GetHealthPercentage()),
-            TargetingType.EnemyMinHP => Lowest(enemies, static (hero, _) => hero.GetHealthPercentage()),
-            TargetingType.EnemyMaxHP => Lowest(enemies, static (hero, _) => -hero.GetHealthPercentage(), below: 0),
-            TargetingType.FriendlyMinHPAbsolute => Lowest(friends, static (hero, _) => hero.GetHealthAbsolute()),
-            TargetingType.EnemyMinHPAbsolute => Lowest(enemies, static (hero, _) => hero.GetHealthAbsolute()),
-            TargetingType.EnemyMaxHPAbsolute => Lowest(enemies, static (hero, _) => -hero.GetHealthAbsolute()),
+            TargetingType.Self => new Hero?[] { caster },
+            TargetingType.FriendlyRandom => [Random(Array.FindAll(heroes, friends.Include))],
+            TargetingType.EnemyRandom => [Random(Array.FindAll(heroes, enemies.Include))],
+            TargetingType.EnemyClosest => [Lowest(enemies, hero => Distance(caster.Transform, hero.Transform))],
+            TargetingType.FriendlyMinHP => [Lowest(friends, hero => hero.GetHealthPercentage())],
+            TargetingType.EnemyMinHP => [Lowest(enemies, hero => hero.GetHealthPercentage())],
+            TargetingType.EnemyMaxHP => [Lowest(enemies, hero => -hero.GetHealthPercentage(), below: 0)],
+            TargetingType.FriendlyMinHPAbsolute => [Lowest(friends, hero => hero.GetHealthAbsolute())],
+            TargetingType.EnemyMinHPAbsolute => [Lowest(enemies, hero => hero.GetHealthAbsolute())],
+            TargetingType.EnemyMaxHPAbsolute => [Lowest(enemies, hero => -hero.GetHealthAbsolute())],
+            TargetingType.FriendlyMaxNumberOfUnits =>
+                GetMaxNumberOfHeroesWithinRange(caster, friends.Side, castRange, heroes, aoeRange),
+            TargetingType.EnemyMaxNumberOfUnits =>
+                GetMaxNumberOfHeroesWithinRange(caster, enemies.Side, castRange, heroes, aoeRange),
             _ => throw new NotSupportedException($"Targeting type not implemented: {targetingType}"),
         };
-        return [target];
     }
 
     /// <summary>The largest group around any unit in cast range: that unit first, the others in roster order.</summary>
@@ -68,29 +65,22 @@ public static class Targeting
         Array.FindAll(heroes, hero => hero.GetFaction() == faction);
 
     public static Hero[] FilterHeroesByRange(Hero origin, Hero[] heroes, float range) =>
-        Array.FindAll(heroes, hero => range > Axis.Distance(origin.Transform, hero.Transform));
+        Array.FindAll(heroes, hero => range > Distance(origin.Transform, hero.Transform));
 
     public static Faction GetOpposingFaction(Faction faction) =>
         faction == Faction.Attacker ? Faction.Defender : Faction.Attacker;
 
-    private static Hero[] InRange(Search search) => FilterHeroesByRange(
-        search.Origin!, FilterHeroesByFaction(FilterTargetableHeroes(search.Heroes), search.Side), search.Range);
+    public static float Distance(Transform first, Transform second) => Axis.Distance(first, second);
 
-    /// <summary>Scores each candidate and its distance. Every unit asks several times a step, so this builds no lists.</summary>
-    private static Hero? Lowest(Search search, Func<Hero, float, float> score, float below = float.MaxValue)
+    /// <summary>Every unit asks several times a step, so this builds no lists.</summary>
+    private static Hero? Lowest(Candidates candidates, Func<Hero, float> score, float below = float.MaxValue)
     {
         Hero? best = null;
-        foreach (var hero in search.Heroes)
+        foreach (var hero in candidates.Roster)
         {
-            if (hero.GetFaction() != search.Side || !hero.IsTargetable())
+            if (candidates.Include(hero) && score(hero) < below)
             {
-                continue;
-            }
-
-            float distance = search.Origin is { } origin ? Axis.Distance(origin.Transform, hero.Transform) : 0;
-            if ((search.Origin is null || search.Range > distance) && score(hero, distance) is var value && value < below)
-            {
-                (best, below) = (hero, value);
+                (best, below) = (hero, score(hero));
             }
         }
 
@@ -98,5 +88,10 @@ public static class Targeting
     }
 
     /// <summary>The living units of a side within range of the origin, or anywhere if there is none.</summary>
-    private readonly record struct Search(Hero? Origin, Hero[] Heroes, Faction Side, float Range);
+    private readonly record struct Candidates(Hero[] Roster, Faction Side, Hero? Origin = null, float Range = 0)
+    {
+        public bool Include(Hero hero) => hero.GetFaction() == Side
+            && hero.IsTargetable()
+            && (Origin is null || Range > Distance(Origin.Transform, hero.Transform));
+    }
 }
