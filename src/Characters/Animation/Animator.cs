@@ -41,11 +41,9 @@ public sealed class Animator
     /// <summary>Seconds for which <see cref="CurrentState"/> has played.</summary>
     public float StateTime => _states[0].Time;
 
-    public bool GetBool(string name) => name == Victory ? _victory : throw UnknownFlag(name);
-
     public void SetBool(string name, bool value)
     {
-        _victory = name == Victory ? value : throw UnknownFlag(name);
+        _victory = name == Victory ? value : throw new ArgumentException($"There is no flag \"{name}\".", nameof(name));
         ShowState();
     }
 
@@ -104,7 +102,7 @@ public sealed class Animator
 
     public void Advance(float deltaTime)
     {
-        var step = deltaTime * Speed;
+        float step = deltaTime * Speed;
         if (step > 0 && float.IsFinite(step))
         {
             Advance(_states, step);
@@ -118,16 +116,16 @@ public sealed class Animator
     {
         pose.Clear();
 
-        var remaining = 1f;
-        for (var i = 0; remaining > 0 && i < _states.Length && _states[i].Clip is { } state; i++)
+        float remaining = 1;
+        for (int i = 0; remaining > 0 && i < _states.Length && _states[i].Clip is { } state; i++)
         {
-            var isOldest = i == _states.Length - 1 || _states[i + 1].Clip is null;
-            var weight = isOldest ? remaining : remaining * Fade(_states[i].Time / StateFade);
+            bool isOldest = i == _states.Length - 1 || _states[i + 1].Clip is null;
+            float weight = isOldest ? remaining : remaining * Fade(_states[i].Time / StateFade);
             state.Add(pose, _states[i].Time, weight);
             remaining -= weight;
         }
 
-        for (var i = _actions.Length - 1; i >= 0; i--)
+        for (int i = _actions.Length - 1; i >= 0; i--)
         {
             if (_actions[i] is { IsOver: false, Clip: { } clip, Time: var time, End: var end })
             {
@@ -176,8 +174,6 @@ public sealed class Animator
     }
 
     private static float Fade(float progress) => Track.Shape(Curve.Smooth, Math.Clamp(progress, 0, 1));
-
-    private static ArgumentException UnknownFlag(string name) => new($"The animator has no flag \"{name}\".", nameof(name));
 
     private struct Playback(Clip clip)
     {

@@ -27,7 +27,7 @@ public sealed class Clip
         time = Wrap(time);
         foreach (var track in _tracks)
         {
-            ref var value = ref BonePose.Select(ref pose[track.Bone], track.Channel);
+            ref float value = ref BonePose.Select(ref pose[track.Bone], track.Channel);
             value = float.Lerp(value, track.ValueAt(time), weight);
         }
     }

@@ -20,7 +20,7 @@ public sealed class Skeleton
 
     public Skeleton(params Bone[] bones)
     {
-        for (var i = 0; i < bones.Length; i++)
+        for (int i = 0; i < bones.Length; i++)
         {
             if (bones[i].Parent >= i)
             {
@@ -31,12 +31,10 @@ public sealed class Skeleton
         _bones = bones;
     }
 
-    public int Count => _bones.Length;
-
     /// <summary>Fills <paramref name="transforms"/> with the transform from each posed bone's space to the rig's.</summary>
     public void Solve(ReadOnlySpan<BonePose> pose, Span<Matrix3x2> transforms)
     {
-        for (var i = 0; i < _bones.Length; i++)
+        for (int i = 0; i < _bones.Length; i++)
         {
             var (parent, pivot) = _bones[i];
             var local = pose[i].ToMatrix(pivot);

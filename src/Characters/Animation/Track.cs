@@ -36,11 +36,11 @@ public sealed class Track(int bone, Channel channel, params Key[] keys)
     public static Track Wave(
         int bone, Channel channel, float duration, float amplitude, float centre = 0, float lag = 0, int cycles = 1)
     {
-        var steps = KeysPerWave * cycles;
+        int steps = KeysPerWave * cycles;
         var keys = new Key[steps + 1];
-        for (var i = 0; i <= steps; i++)
+        for (int i = 0; i <= steps; i++)
         {
-            var value = centre + (amplitude * MathF.Sin(MathF.Tau * (((float)i / KeysPerWave) - lag)));
+            float value = centre + (amplitude * MathF.Sin(MathF.Tau * (((float)i / KeysPerWave) - lag)));
             keys[i] = new Key(duration * i / steps, value, Curve.Linear);
         }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Dravn.Characters.Animation;
+using Dravn.Engine;
 using Dravn.Engine.Graphics;
 
 namespace Dravn.Characters.Humanoids;
@@ -11,7 +12,6 @@ internal sealed class FigureDrawing
     private const float DrawnLegLength = 92;
     private const float DrawnAnkleHeight = 26;
     private const float DrawnSwooshReach = 200;
-    private const float DrawnShadowRadius = 100;
 
     private readonly HeadDrawing _head;
     private readonly SpriteEntry? _mainHand;
@@ -69,7 +69,6 @@ internal sealed class FigureDrawing
         var hip = at[Bones.Hip];
         var trunk = Matrix3x2.CreateScale(shape.TrunkWidth, shape.TrunkHeight);
 
-        sprite.Clear();
         AddShadow(sprite, at, shape);
         sprite.Add(_back, Matrix3x2.CreateTranslation(0, -Bones.NeckHeight) * trunk * at[Bones.Back]);
         _head.AddBack(sprite, at[Bones.Head]);
@@ -92,8 +91,7 @@ internal sealed class FigureDrawing
         float feet = at[Bones.Root].Translation.X;
         float head = Vector2.Transform(new Vector2(8, -80), at[Bones.Head]).X;
         float radius = (88 * shape.TrunkWidth) + (MathF.Abs(head - feet) * 0.35f);
-        var size = Matrix3x2.CreateScale(radius / DrawnShadowRadius, 1);
-        sprite.Add(SpriteCollection.Shadow, size * Matrix3x2.CreateTranslation((feet + head) / 2, 2));
+        sprite.Add(Rig.Shadow, Rig.ShadowSize(radius) * Matrix3x2.CreateTranslation((feet + head) / 2, 2));
     }
 
     private void AddArm(LayeredSprite sprite, Arm arm, Matrix3x2 hip, BodyShape shape)
@@ -135,7 +133,7 @@ internal sealed class FigureDrawing
         if (_mainHand is { Hold: not Hold.Bow } weapon)
         {
             float size = weapon.Reach / DrawnSwooshReach;
-            sprite.Add(SpriteCollection.Swoosh, Matrix3x2.CreateScale(size) * hand, opacity: pose[Bones.Swoosh].X);
+            sprite.Add(SpriteCollection.Swoosh, Matrix3x2.CreateScale(size) * hand, Color.White.Fade(pose[Bones.Swoosh].X));
             sprite.Add(_weapon, hand);
             sprite.Add(weapon.Hold is Hold.TwoHanded or Hold.Polearm ? _hand : null, at[Bones.OffHand]);
         }

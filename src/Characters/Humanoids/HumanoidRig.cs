@@ -4,27 +4,15 @@ using Dravn.Engine.Graphics;
 
 namespace Dravn.Characters.Humanoids;
 
-/// <summary>
-/// A dressed, animated figure that faces right, with its feet at its object's position. An average one is 3.85 world units tall
-/// without a hat. Until a camera sees it, it reads no picture and works out no pose.
-/// </summary>
-public sealed class HumanoidRig : SceneComponent
+/// <summary>A dressed figure that faces right. An average one is 3.85 world units tall without a hat.</summary>
+public sealed class HumanoidRig : Rig
 {
     private readonly Outfit _outfit = new();
-    private readonly SortingGroup _group;
-    private readonly LayeredSprite _sprite;
     private Moves _moves = Moves.Of(Hold.BareHands);
     private FigureDrawing? _drawing;
 
-    private HumanoidRig(SortingGroup group, LayeredSprite sprite)
-    {
-        _group = group;
-        _sprite = sprite;
-        Initialize();
-    }
-
-    /// <summary>Advances with the engine's frame time, multiplied by its speed.</summary>
-    public Animator Animator { get; } = new();
+    private HumanoidRig(LayeredSprite sprite)
+        : base(sprite, Bones.Count) => Initialize();
 
     public BodyShape Shape { get; set; } = BodyShape.Average;
 
@@ -36,15 +24,12 @@ public sealed class HumanoidRig : SceneComponent
     /// <summary>The pictures of the equipped bow. One is named "Arrow", and points right.</summary>
     public IReadOnlyList<NamedSprite> BowSprites => _outfit[EquipmentPart.Bow]?.Sprites ?? [];
 
-    public int SortingOrder
-    {
-        get => _group.SortingOrder;
-        set => _group.SortingOrder = value;
-    }
-
     /// <summary>Puts a rig on the object, with the sorting group and the renderer that it needs.</summary>
-    public static HumanoidRig AddTo(SceneObject owner) =>
-        owner.Add(new HumanoidRig(owner.Add(new SortingGroup()), owner.Add(new LayeredSprite())));
+    public static HumanoidRig AddTo(SceneObject owner)
+    {
+        owner.Add(new SortingGroup());
+        return owner.Add(new HumanoidRig(owner.Add(new LayeredSprite())));
+    }
 
     public SpriteEntry? GetBodyPart(BodyPart part) => _outfit[part];
 
@@ -117,17 +102,13 @@ public sealed class HumanoidRig : SceneComponent
     /// <summary>Lets go of the string after 0.4 s, which leaves the arrow 0.1 s to arrive.</summary>
     public void ShootBow() => Animator.PlayAction(Attacks.BowShot);
 
-    public void Spring() => Animator.React(Reactions.Spring);
+    public override void Spring() => Animator.React(Reactions.Spring);
 
     public void Hit() => Animator.React(Reactions.Hit);
 
-    protected override void Update() => Animator.Advance(Clock.DeltaTime);
-
-    protected override void PrepareDraw()
+    private protected override void Compose(LayeredSprite sprite, Span<BonePose> pose)
     {
-        Span<BonePose> pose = stackalloc BonePose[Bones.Count];
-        Animator.Sample(pose);
         _drawing ??= new FigureDrawing(_outfit);
-        _drawing.Compose(_sprite, pose, Shape);
+        _drawing.Compose(sprite, pose, Shape);
     }
 }

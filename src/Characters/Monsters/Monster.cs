@@ -13,32 +13,21 @@ public enum MonsterState
     Death,
 }
 
-/// <summary>
-/// The monster rig. It faces left, stands at its object's origin, and sorts by the <see cref="SortingGroup"/> beside it.
-/// Its sprites are made when a camera first sees it, so a battle that nobody watches never pays for them.
-/// </summary>
-public sealed class Monster : SceneComponent
+/// <summary>The rig of one <see cref="Species"/>. It faces left.</summary>
+public sealed class Monster : Rig
 {
     /// <summary>Seconds of animation from <see cref="Attack"/> to the blow.</summary>
     public const float AttackDelay = 0.75f;
 
-    // Seconds into a death by which the eyes have gone out, and the colour has drained.
-    private const float EyesOutTime = 0.45f;
-    private const float GreyingTime = 1;
-
-    private static readonly Color Lifeless = Color.FromRgb(0xC4BCD0);
-
     private readonly Species _species;
-    private Sprite[]? _sprites;
 
-    internal Monster(Species species)
+    private Monster(LayeredSprite sprite, Species species)
+        : base(sprite, MonsterDrawing.JointCount)
     {
         _species = species;
         Animator.VictoryClip = species.Plan.Victory;
         SetState(MonsterState.Idle);
     }
-
-    public Animator Animator { get; } = new();
 
     public MonsterState State { get; private set; }
 
@@ -59,7 +48,7 @@ public sealed class Monster : SceneComponent
 
     public void Attack() => Animator.PlayAction(_species.Plan.Attack);
 
-    public void Spring() => Animator.React(_species.Plan.Spring);
+    public override void Spring() => Animator.React(_species.Plan.Spring);
 
     /// <summary>Moves and sizes a camera for a square still that serves as both head picture and portrait.</summary>
     public void FrameStill(Camera camera)
@@ -70,42 +59,16 @@ public sealed class Monster : SceneComponent
         camera.Size = new Vector2(side * scale);
     }
 
-    protected override void Update() => Animator.Advance(Clock.DeltaTime);
-
-    protected override void PrepareDraw()
+    /// <summary>Puts a rig on the object, with its sorting group and, below it, a renderer at the species' size.</summary>
+    internal static void AddTo(SceneObject owner, Species species)
     {
-        var pieces = _species.Figure.Pieces;
-        _sprites ??= MakeSprites(pieces);
-
-        Span<BonePose> pose = stackalloc BonePose[Figure.JointCount];
-        Span<Matrix3x2> placements = stackalloc Matrix3x2[pieces.Length];
-        Animator.Sample(pose);
-        _species.Figure.Place(pose, placements);
-
-        float deadFor = State == MonsterState.Death ? Animator.StateTime : 0;
-        var pallor = Color.Lerp(Color.White, Lifeless, MathF.Min(deadFor / GreyingTime, 1));
-        float sharpAt = _species.Scale * MathF.Abs(Transform.LocalToWorld.M22);
-        for (int index = 0; index < pieces.Length; index++)
-        {
-            _sprites[index].Placement = placements[index];
-            _sprites[index].Color = (deadFor < EyesOutTime ? pieces[index].Alive : pieces[index].Dead) * pallor;
-
-            // Squash and stretch then need no new rasters.
-            _sprites[index].SharpAtScale = sharpAt;
-        }
+        var figure = owner.AddChild("Figure");
+        figure.Transform.LocalPosition = new Vector3(species.Setback, 0, 0);
+        figure.Transform.LocalScale = new Vector2(species.Scale);
+        owner.Add(new SortingGroup());
+        owner.Add(new Monster(figure.Add(new LayeredSprite()), species));
     }
 
-    private Sprite[] MakeSprites(ReadOnlySpan<Figure.Piece> pieces)
-    {
-        var figure = Owner.AddChild("Figure");
-        figure.Transform.LocalPosition = new Vector3(_species.Setback, 0, 0);
-        figure.Transform.LocalScale = new Vector2(_species.Scale);
-        var sprites = new Sprite[pieces.Length];
-        for (int index = 0; index < pieces.Length; index++)
-        {
-            sprites[index] = figure.Add(new Sprite(pieces[index].Picture));
-        }
-
-        return sprites;
-    }
+    private protected override void Compose(LayeredSprite sprite, Span<BonePose> pose) =>
+        _species.Drawing.Compose(sprite, pose, deadFor: State == MonsterState.Death ? Animator.StateTime : 0);
 }

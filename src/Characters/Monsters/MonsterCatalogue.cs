@@ -15,18 +15,11 @@ public static class MonsterCatalogue
 
     /// <summary>The templates, by body name.</summary>
     public static IReadOnlyDictionary<string, Template> Templates { get; } =
-        AllSpecies.ToDictionary(kind => kind.Name, TemplateOf);
+        AllSpecies.ToDictionary(kind => kind.Name, kind => new Template(kind.Name, monster => Monster.AddTo(monster, kind)));
 
     /// <summary>The template to show for a body that has none.</summary>
     public static Template Default { get; } = Templates["Slime"];
 
     /// <summary>Every picture that some monster shows, in that monster's colours.</summary>
-    public static IEnumerable<SvgPicture> Pictures =>
-        AllSpecies.SelectMany(kind => kind.Figure.Pieces.ToArray()).Select(piece => piece.Picture).Distinct();
-
-    private static Template TemplateOf(Species species) => new(species.Name, monster =>
-    {
-        monster.Add(new SortingGroup());
-        monster.Add(new Monster(species));
-    });
+    public static IEnumerable<SvgPicture> Pictures => AllSpecies.SelectMany(kind => kind.Drawing.Pictures).Distinct();
 }

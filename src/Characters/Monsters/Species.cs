@@ -7,8 +7,6 @@ namespace Dravn.Characters.Monsters;
 /// <summary>One kind of monster. Lengths are in art units, y down, from the point between its feet.</summary>
 internal sealed class Species(string name, BodyPlan plan)
 {
-    // Heroes are shrunk by as much, so outlines match across the field.
-    private const float BattleScale = 0.6f;
     private const float HeroHalfWidth = 0.35f;
 
     public string Name => name;
@@ -29,7 +27,7 @@ internal sealed class Species(string name, BodyPlan plan)
 
     public Recolor? Recolor { get; init; }
 
-    public float Scale => Size * BattleScale;
+    public float Scale => Size * Rig.BattleScale;
 
     /// <summary>
     /// How far behind its unit's position it stands, in world units. Reach is measured between positions, so without this a long
@@ -37,7 +35,7 @@ internal sealed class Species(string name, BodyPlan plan)
     /// </summary>
     public float Setback => MathF.Max(0, (Shadow * Scale / Renderer.ArtUnitsPerWorldUnit) - HeroHalfWidth);
 
-    public Figure Figure => field ??= new Figure(this);
+    public MonsterDrawing Drawing => field ??= new MonsterDrawing(this);
 
     /// <summary>Gives shared parts the colours of another of their kin.</summary>
     public static Recolor Swap(params (int From, int To)[] colors) =>

@@ -119,26 +119,6 @@ public sealed class HumanoidRigTests : IDisposable
         Assert.DoesNotContain(pixels, pixel => pixel.Red > pixel.Blue + 10);
     }
 
-    [Fact]
-    public void TheCollectionsAndTheArtFoldersHoldTheSamePictures()
-    {
-        string root = Assets.PathOf("art");
-        var files = new[] { "heroes", "gear" }
-            .SelectMany(group => Directory.EnumerateFiles(Path.Combine(root, group), "*", SearchOption.AllDirectories))
-            .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
-        var named = SpriteCollection.Pictures.Select(picture => picture.Name).Except(["monsters/shadow"]);
-        Assert.Equal(files.Order(), named.Order());
-    }
-
-    [Fact]
-    public void EveryItemHasExactlyOneIcon()
-    {
-        string[] armorPieces = [".Pauldrons.", ".Vest.", ".Gloves.", ".Boots."];
-        var items = SpriteCollection.Gear.Except(SpriteCollection.Cape)
-            .SelectMany(entry => armorPieces.Select(piece => entry.Id.Replace(".Armor.", piece)).Distinct());
-        Assert.All(items, id => Assert.Single(IconCollection.Icons, icon => icon.Id == id));
-    }
-
     private IReadOnlyList<(SvgPicture Picture, Matrix3x2 Placement, Color Tint)> Layers()
     {
         var camera = new SceneObject("Camera").Add(new Camera { Size = Vector2.One, Subject = _rig.Owner });

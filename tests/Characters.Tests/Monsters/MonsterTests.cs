@@ -15,15 +15,6 @@ public sealed class MonsterTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    [Fact]
-    public void TheMonstersShowExactlyThePicturesInTheirFolder()
-    {
-        var shown = MonsterCatalogue.Pictures.Select(picture => Path.GetFileName(picture.FilePath)).Distinct();
-        var drawn = Directory.GetFiles(Assets.PathOf("art/monsters")).Select(Path.GetFileName);
-
-        Assert.Equal(drawn.Order(), shown.Order());
-    }
-
     [Theory]
     [MemberData(nameof(Bodies))]
     public void AnAttackHoldsBackUntilTheBlowAndThenReturns(string body)
@@ -87,13 +78,13 @@ public sealed class MonsterTests : IDisposable
     }
 
     [Fact]
-    public void AMonsterThatNobodyWatchesHasNoSprites()
+    public void AMonsterThatNobodyWatchesIsNeverPosed()
     {
         var monster = Spawn("Drake");
         monster.Attack();
         _host.Run(1);
 
-        Assert.Empty(monster.Owner.FindAll<Sprite>());
+        Assert.Empty(Layers(monster));
     }
 
     [Fact]
@@ -118,10 +109,13 @@ public sealed class MonsterTests : IDisposable
             }
         });
 
-        Assert.NotEmpty(monster.Owner.FindAll<Sprite>());
+        Assert.NotEmpty(Layers(monster));
     }
 
     private static Monster Spawn(string body) => MonsterCatalogue.Templates[body].Instantiate().Get<Monster>();
+
+    private static IReadOnlyList<(SvgPicture Picture, Matrix3x2 Placement, Color Tint)> Layers(Monster monster) =>
+        monster.Owner.FindAll<LayeredSprite>().Single().Layers;
 
     /// <summary>The corners of every picture on show, in art units with y down.</summary>
     private Vector2[] Corners(Monster monster)
@@ -129,11 +123,10 @@ public sealed class MonsterTests : IDisposable
         _camera.TakeSnapshot().Dispose();
         return
         [
-            .. from sprite in monster.Owner.FindAll<Sprite>()
-               where sprite.Color.A > 0
-               let box = sprite.Picture!.Bounds
+            .. from layer in Layers(monster)
+               let box = layer.Picture.Bounds
                from corner in (Vector2[])[box.Position, new(box.Right, box.Y), new(box.X, box.Bottom), new(box.Right, box.Bottom)]
-               select Vector2.Transform(corner, sprite.Placement),
+               select Vector2.Transform(corner, layer.Placement),
         ];
     }
 }

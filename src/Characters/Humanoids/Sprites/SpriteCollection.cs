@@ -113,7 +113,7 @@ public static class SpriteCollection
         .SelectMany(Of)
         .Concat(Gear)
         .SelectMany(entry => entry.Sprites.Select(sprite => sprite.Picture))
-        .Concat([TuckedHair, ShutEyes, LifelessEyes, Swoosh, Shadow])
+        .Concat([TuckedHair, ShutEyes, LifelessEyes, Swoosh, Rig.Shadow])
         .Distinct();
 
     /// <summary>The fringe that shows under any hat, in place of hair that would poke through it.</summary>
@@ -124,8 +124,6 @@ public static class SpriteCollection
     internal static SvgPicture LifelessEyes { get; } = Art.Load("heroes/eyes/lifeless");
 
     internal static SvgPicture Swoosh { get; } = Art.Load("heroes/swoosh");
-
-    internal static SvgPicture Shadow { get; } = Art.Load("monsters/shadow");
 
     public static IReadOnlyList<SpriteEntry> Of(BodyPart part) => part switch
     {

@@ -18,11 +18,11 @@ public sealed class LayeredSprite : Renderer
     public void Clear() => _layers.Clear();
 
     /// <summary>Lays a picture over those before it. No picture adds nothing.</summary>
-    public void Add(SvgPicture? picture, Matrix3x2 placement, float opacity = 1)
+    public void Add(SvgPicture? picture, Matrix3x2 placement, Color? tint = null)
     {
-        if (picture is not null && opacity > 0)
+        if (picture is not null && tint is not { A: <= 0 })
         {
-            _layers.Add((picture, placement, Color.White.Fade(opacity)));
+            _layers.Add((picture, placement, tint ?? Color.White));
         }
     }
 

@@ -1,7 +1,7 @@
 using Code.Lib.Enums;
 using Code.Util;
+using Dravn.Characters;
 using Dravn.Characters.Humanoids;
-using Dravn.Characters.Animation;
 
 namespace Code.Battle.Heroes.Rendering;
 
@@ -15,12 +15,11 @@ public sealed class HumanRenderer : RendererBase
     private readonly List<Projectile> _projectiles = [];
     private HumanoidRig _character = null!;
     private AttackType _attackType;
-    private bool _isDead;
 
     /// <summary>Carries a <see cref="Projectile"/>.</summary>
     public required Template ProjectileTemplate { get; init; }
 
-    protected override Animator Animator => _character.Animator;
+    protected override Rig Rig => _character;
 
     public override void Activate(HeroRecord hero)
     {
@@ -36,13 +35,13 @@ public sealed class HumanRenderer : RendererBase
 
     public override void Die()
     {
-        _isDead = true;
+        base.Die();
         _character.SetState(HumanoidState.DeathBackward);
     }
 
     public override void Run()
     {
-        if (!_isDead)
+        if (!IsDead)
         {
             _character.SetState(HumanoidState.Run);
         }
@@ -50,7 +49,7 @@ public sealed class HumanRenderer : RendererBase
 
     public override void Idle()
     {
-        if (!_isDead)
+        if (!IsDead)
         {
             _character.SetState(HumanoidState.Idle);
             _character.GetReady();
@@ -88,8 +87,6 @@ public sealed class HumanRenderer : RendererBase
             _character.Hit();
         }
     }
-
-    public override void Healed(float heal) => _character.Spring();
 
     public override void Jump() => _character.SetState(HumanoidState.Jump);
 

@@ -1,4 +1,4 @@
-using Dravn.Characters.Animation;
+using Dravn.Characters;
 using Dravn.Characters.Monsters;
 
 namespace Code.Battle.Heroes.Rendering;
@@ -7,13 +7,12 @@ namespace Code.Battle.Heroes.Rendering;
 public sealed class MonsterRenderer : RendererBase
 {
     private Monster _monster = null!;
-    private bool _isDead;
 
-    protected override Animator Animator => _monster.Animator;
+    protected override Rig Rig => _monster;
 
     public override void Die()
     {
-        _isDead = true;
+        base.Die();
         _monster.SetState(MonsterState.Death);
     }
 
@@ -25,8 +24,6 @@ public sealed class MonsterRenderer : RendererBase
 
     public override void Damaged(float damage, bool isCritical) => _monster.Spring();
 
-    public override void Healed(float heal) => _monster.Spring();
-
     /// <summary>Monsters have no jump.</summary>
     public override void Jump() => _monster.SetState(MonsterState.Idle);
 
@@ -36,7 +33,7 @@ public sealed class MonsterRenderer : RendererBase
 
     private void SetStateUnlessDead(MonsterState state)
     {
-        if (!_isDead)
+        if (!IsDead)
         {
             _monster.SetState(state);
         }

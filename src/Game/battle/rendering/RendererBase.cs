@@ -1,3 +1,4 @@
+using Dravn.Characters;
 using Dravn.Characters.Animation;
 using Dravn.Engine.Graphics;
 
@@ -6,7 +7,9 @@ namespace Code.Battle.Heroes.Rendering;
 /// <summary>Drives a unit's rig: turns what happens to the unit into animation, at the pace of the battle.</summary>
 public abstract class RendererBase : SceneComponent
 {
-    protected abstract Animator Animator { get; }
+    protected abstract Rig Rig { get; }
+
+    protected bool IsDead { get; private set; }
 
     protected override bool WantsUpdates => false;
 
@@ -14,7 +17,7 @@ public abstract class RendererBase : SceneComponent
 
     public virtual void Activate(HeroRecord hero) => Group.SortingOrder = BattleSorting.DefaultSortingOrder;
 
-    public abstract void Die();
+    public virtual void Die() => IsDead = true;
 
     public abstract void Run();
 
@@ -24,7 +27,7 @@ public abstract class RendererBase : SceneComponent
 
     public abstract void Damaged(float damage, bool isCritical);
 
-    public abstract void Healed(float heal);
+    public void Healed(float heal) => Rig.Spring();
 
     public abstract void Jump();
 
@@ -36,7 +39,7 @@ public abstract class RendererBase : SceneComponent
         // A frame without time says nothing about the speed.
         if (Clock.DeltaTime > 0)
         {
-            Animator.Speed = gameDeltaTime / Clock.DeltaTime;
+            Rig.Animator.Speed = gameDeltaTime / Clock.DeltaTime;
         }
     }
 
@@ -45,7 +48,7 @@ public abstract class RendererBase : SceneComponent
 
     public void SkillCastComplete() => Group.SortingOrder = BattleSorting.DefaultSortingOrder;
 
-    public void Celebrate() => Animator.SetBool(Animator.Victory, true);
+    public void Celebrate() => Rig.Animator.SetBool(Animator.Victory, true);
 
     public int GetSortingOrder() => Group.SortingOrder;
 }

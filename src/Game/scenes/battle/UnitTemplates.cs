@@ -2,6 +2,7 @@ using System.Numerics;
 using Code.Battle.Effects;
 using Code.Battle.Heroes;
 using Code.Battle.Heroes.Rendering;
+using Dravn.Characters;
 using Dravn.Characters.Humanoids;
 using Dravn.Characters.Monsters;
 using Dravn.Engine.Graphics;
@@ -11,8 +12,6 @@ namespace Code.Scenes;
 /// <summary>What a unit on the field is made of.</summary>
 public static class UnitTemplates
 {
-    private const float HumanScale = 0.6f;
-
     private static readonly Template ProjectileTemplate = new("Projectile", BuildProjectile);
     private static readonly Template HumanTemplate = new("Human", BuildHuman);
     private static readonly Template TextTemplate = new("Combat text", BuildText);
@@ -35,9 +34,8 @@ public static class UnitTemplates
 
     private static void BuildHuman(SceneObject human)
     {
-        human.Transform.LocalScale = new Vector2(HumanScale);
+        human.Transform.LocalScale = new Vector2(Rig.BattleScale);
         HumanoidRig.AddTo(human);
-        human.Add(new Sprite(Cue.Load("shadow")) { SortingOrder = -1 });
         human.Add(new HumanRenderer { ProjectileTemplate = ProjectileTemplate });
     }
 

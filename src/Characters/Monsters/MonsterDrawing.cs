@@ -6,29 +6,32 @@ using Dravn.Engine.Graphics;
 namespace Dravn.Characters.Monsters;
 
 /// <summary>A species' shadow and parts, hung on a skeleton. It holds no pose, so all its monsters share it.</summary>
-internal sealed class Figure
+internal sealed class MonsterDrawing
 {
     public const int JointCount = (int)Joint.WingNear + 1;
 
-    private const float ShadowArtRadius = 100;
+    // Seconds into a death by which the eyes have gone out, and the colour has drained.
+    private const float EyesOutTime = 0.45f;
+    private const float GreyingTime = 1;
 
     // The height of a leap at which the shadow is half its size.
     private const float ShadowFalloff = 240;
 
     private static readonly Color Shade = Color.FromRgb(0xC2BAD6);
+    private static readonly Color Lifeless = Color.FromRgb(0xC4BCD0);
 
     private readonly Skeleton _skeleton;
     private readonly Piece[] _pieces;
     private readonly int[] _mirroredJoints;
+    private readonly float _shadowRadius;
 
-    public Figure(Species species)
+    public MonsterDrawing(Species species)
     {
         var founders = species.Parts.Where(part => part.Parent is not null).ToDictionary(part => part.Joint);
         _skeleton = new Skeleton([.. Enum.GetValues<Joint>().Select(BoneOf)]);
         _mirroredJoints = [.. founders.Values.Where(part => part.Mirrored).Select(part => (int)part.Joint)];
-        var shadowSize = Matrix3x2.CreateScale(species.Shadow / ShadowArtRadius);
-        var shadow = new Piece(Art.Load("monsters/shadow"), Joint.Root, shadowSize, Color.White, Color.White);
-        _pieces = [shadow, .. species.Parts.Select(PieceOf)];
+        _pieces = [.. species.Parts.Select(PieceOf)];
+        _shadowRadius = species.Shadow;
 
         Vector2 PivotOf(Joint joint) => joint == Joint.Root ? Vector2.Zero : founders[joint].Pivot;
 
@@ -51,32 +54,33 @@ internal sealed class Figure
         }
     }
 
-    /// <summary>From back to front; the first is the shadow.</summary>
-    public ReadOnlySpan<Piece> Pieces => _pieces;
+    public IEnumerable<SvgPicture> Pictures => _pieces.Select(piece => piece.Picture);
 
-    /// <summary>Works out where each piece is in a pose. The pose is used as scratch space.</summary>
-    public void Place(Span<BonePose> pose, Span<Matrix3x2> placements)
+    /// <param name="deadFor">Seconds since its death; 0 in life.</param>
+    public void Compose(LayeredSprite sprite, Span<BonePose> pose, float deadFor)
     {
         foreach (int joint in _mirroredJoints)
         {
             pose[joint].Angle *= -1;
         }
 
-        Span<Matrix3x2> joints = stackalloc Matrix3x2[JointCount];
-        _skeleton.Solve(pose, joints);
-        for (int index = 1; index < _pieces.Length; index++)
-        {
-            placements[index] = _pieces[index].Rest * joints[(int)_pieces[index].Joint];
-        }
+        Span<Matrix3x2> at = stackalloc Matrix3x2[JointCount];
+        _skeleton.Solve(pose, at);
 
         // The shadow stays on the ground, and shrinks as the monster leaves it.
         var root = pose[(int)Joint.Root];
-        placements[0] = _pieces[0].Rest * Matrix3x2.CreateScale(ShadowFalloff / (ShadowFalloff - root.Y));
-        placements[0].M31 = root.X;
+        float radius = _shadowRadius * ShadowFalloff / (ShadowFalloff - root.Y);
+        sprite.Add(Rig.Shadow, Rig.ShadowSize(radius, depth: radius) * Matrix3x2.CreateTranslation(root.X, 0));
+
+        var pallor = Color.Lerp(Color.White, Lifeless, MathF.Min(deadFor / GreyingTime, 1));
+        foreach (var (picture, joint, rest, alive, dead) in _pieces)
+        {
+            sprite.Add(picture, rest * at[(int)joint], (deadFor < EyesOutTime ? alive : dead) * pallor);
+        }
     }
 
     /// <param name="Rest">From the picture's space to its joint's.</param>
     /// <param name="Alive">Its tint in life.</param>
     /// <param name="Dead">Its tint in death.</param>
-    public readonly record struct Piece(SvgPicture Picture, Joint Joint, Matrix3x2 Rest, Color Alive, Color Dead);
+    private readonly record struct Piece(SvgPicture Picture, Joint Joint, Matrix3x2 Rest, Color Alive, Color Dead);
 }
