@@ -29,6 +29,9 @@ public sealed partial class HeroManager : SceneComponent
     /// <summary>Carries a <see cref="Hero"/> and its renderer.</summary>
     public required Template HeroTemplate { get; init; }
 
+    /// <summary>In spawn order, with the dead.</summary>
+    public ReadOnlySpan<Hero> Heroes => _heroes;
+
     protected override bool WantsUpdates => false;
 
     public void LoadHeroes(IEnumerable<HeroRecord> attackerDeck, IEnumerable<HeroRecord> defenderDeck)

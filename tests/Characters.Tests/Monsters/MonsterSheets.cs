@@ -10,7 +10,7 @@ namespace Dravn.Characters.Tests.Monsters;
 public sealed class MonsterSheets : IDisposable
 {
     // The battle camera's scale.
-    private const int PixelsPerUnit = 90;
+    private const int PixelsPerUnit = 80;
 
     private static readonly Color Ground = Color.FromRgb(0xE5C58F);
 
@@ -30,7 +30,7 @@ public sealed class MonsterSheets : IDisposable
 
     [Fact]
     public void LineUp() =>
-        SaveSheet("monsters", [.. MonsterCatalogue.Templates.Values.Select(Spawn)], columns: 6, new Vector2(4), scale: 1);
+        SaveSheet("monsters", [.. MonsterCatalogue.Templates.Values.Select(Spawn)], columns: 6, new Vector2(5, 4), scale: 1);
 
     [Fact]
     public void FilmStrips()
@@ -79,7 +79,7 @@ public sealed class MonsterSheets : IDisposable
         var size = cell * new Vector2(columns, monsters.Length / columns);
         foreach (var (index, monster) in monsters.Index())
         {
-            var place = new Vector2((index % columns) + 0.54f, -(index / columns) - 0.9f) * cell;
+            var place = new Vector2((index % columns) + 0.45f, -(index / columns) - 0.9f) * cell;
             monster.Transform.Position = new Vector3(place + (size * new Vector2(-0.5f, 0.5f)), 0);
         }
 

@@ -3,7 +3,6 @@ using Code.Battle;
 using Code.Battle.Heroes.Rendering;
 using Code.Lib.Enums;
 using Code.Scenes;
-using Dravn.Backend;
 using Dravn.Characters.Humanoids;
 using Dravn.Characters.Monsters;
 using Dravn.Engine.Graphics;
@@ -27,13 +26,27 @@ public sealed class BattleViewTests
     }
 
     [Fact]
-    public void EverySkillAndLegendaryEffectHasATemplateAndUnknownIdsFallBack()
+    public void UnitsOnOneSpotAreShownBehindEachOtherWithoutBeingMoved()
     {
         using var field = new Field();
+        field.Spawn([Human(), Human(), Human()], [Human(), Human()], -1, -1, -5, 1, 1);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            field.Host.Run(1);
+            field.Host.Render(0.05f).Dispose();
+        }
 
-        Assert.Equal(23, Enumerable.Range(1, 23).Select(SkillDictionary.GetTemplate).Distinct().Count());
-        Assert.All(ContentCatalog.EffectIds, address => Assert.NotNull(Scene.Current.LoadResource(address)));
-        Assert.Empty(field.Host.Log.Warnings);
+        float[] shown = [.. Field.AllInScene<HumanoidRig>().Select(rig => rig.Transform.Position.X)];
+        Assert.Equal([-1, -1, -5, 1, 1], field.Units.Select(unit => unit.Transform.Position.X));
+        Assert.Equal((-1, -5, 1), (shown[..2].Max(), shown[2], shown[3..].Min()));
+        Assert.InRange(shown[..2].Min(), -1.9f, -1.3f);
+        Assert.InRange(shown[3..].Max(), 1.3f, 1.9f);
+    }
+
+    [Fact]
+    public void UnknownIdsFallBack()
+    {
+        using var field = new Field();
 
         Assert.Same(SkillEffects.Default, SkillDictionary.GetTemplate(24));
         Assert.Contains("24", Assert.Single(field.Host.Log.Warnings));

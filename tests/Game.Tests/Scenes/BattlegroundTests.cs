@@ -21,8 +21,8 @@ public sealed class BattlegroundTests : IDisposable
     private readonly RenderTexture _view = new(Width, Height);
     private readonly Camera _camera;
 
-    public BattlegroundTests() =>
-        _camera = new SceneObject("Camera").Add(new Camera { Size = new Vector2(12, 12f * Height / Width), Target = _view });
+    public BattlegroundTests() => _camera = new SceneObject("Camera")
+        .Add(new Camera { Size = BattleScene.ViewWidth * new Vector2(1, (float)Height / Width), Target = _view });
 
     public static TheoryData<Battleground> Names { get; } = [.. Enum.GetValues<Battleground>().Except([Battleground.Invalid])];
 
@@ -48,9 +48,9 @@ public sealed class BattlegroundTests : IDisposable
             Assert.True(CountDifferences(onBlack, onWhite) == 0, $"There is a gap at x = {x}.");
         }
 
-        // Every layer wraps at 120 in either direction, and must look the same on both sides of that.
+        // Every layer wraps after ten views in either direction, and must look the same on both sides of that.
         backdrop.Owner.FindAll<ParticleEmitter>().ToList().ForEach(weather => weather.Enabled = false);
-        foreach (float x in (float[])[-120, 120])
+        foreach (float x in (float[])[-10 * BattleScene.ViewWidth, 10 * BattleScene.ViewWidth])
         {
             using var before = Film(backdrop, x - 0.0001f);
             using var after = Film(backdrop, x + 0.0001f);

@@ -26,6 +26,9 @@ public sealed class UnitRenderer : SceneComponent
     /// <summary>An inactive object with a sprite.</summary>
     public required SceneObject SkillGlow { get; init; }
 
+    /// <summary>How far along x from its position the unit is shown, with whatever plays on it.</summary>
+    public float Shift { get; set; }
+
     protected override bool WantsUpdates => false;
 
     public void Activate(Faction faction, HeroRecord hero)
@@ -95,6 +98,14 @@ public sealed class UnitRenderer : SceneComponent
         ShowGlow(false);
     }
 
+    protected override void PrepareDraw()
+    {
+        for (int index = 0; index < Owner.Children.Count; index++)
+        {
+            Owner.Children[index].Transform.SetX(Transform.X() + Shift);
+        }
+    }
+
     private void InitRenderer(HeroRecord hero)
     {
         _isMonster = hero.Appearance.BodyType == BodyType.Monster;
@@ -116,5 +127,10 @@ public sealed class UnitRenderer : SceneComponent
         SkillGlow.SetActive(shown);
     }
 
-    private ScrollingCombatText NewText() => ScrollingCombatTextTemplate.Instantiate(Owner).Get<ScrollingCombatText>();
+    private ScrollingCombatText NewText()
+    {
+        var text = ScrollingCombatTextTemplate.Instantiate(Owner);
+        text.Transform.SetX(text.Transform.X() + Shift);
+        return text.Get<ScrollingCombatText>();
+    }
 }

@@ -14,6 +14,7 @@ namespace Code.Scenes;
 public static class Backdrop
 {
     private const float Repetition = 12;
+    private const float Scale = BattleScene.ViewWidth / Repetition;
 
     public static BattlegroundManager.Battleground Of(Battleground id, string folder, Layer[] layers, Weather? weather = null) =>
         new(id, new Template(id.ToString(), backdrop =>
@@ -31,12 +32,13 @@ public static class Backdrop
         var picture = Art.Load($"battlegrounds/{folder}/{layer.Name}");
         int order = (layer.InFront ? BattleSorting.Foreground : BattleSorting.Backdrop) + index;
         var strip = backdrop.AddChild(layer.Name);
+        strip.Transform.LocalScale = new Vector2(Scale);
 
         // A layer drifts by up to one repetition either way, and a prop on the right edge reaches into the next.
         for (int repetition = -2; repetition <= 1; repetition++)
         {
             var tile = strip.AddChild("Tile");
-            tile.Transform.LocalPosition = new Vector3((repetition - 0.5f) * Repetition, BattleScene.ViewTop, 0);
+            tile.Transform.LocalPosition = new Vector3((repetition - 0.5f) * Repetition, BattleScene.ViewTop / Scale, 0);
             tile.Add(new Sprite(picture) { SortingOrder = order });
             if (layer.Pulse is var (from, to))
             {
@@ -51,8 +53,8 @@ public static class Backdrop
     private static void AddWeather(SceneObject backdrop, Weather weather, int order)
     {
         var source = backdrop.AddChild("Weather");
-        source.Transform.LocalPosition = new Vector3(0, (weather.Bottom + weather.Top) / 2, 0);
-        var area = new Vector2(1.5f * Repetition, weather.Top - weather.Bottom);
+        source.Transform.LocalPosition = new Vector3(0, Scale * (weather.Bottom + weather.Top) / 2, 0);
+        var area = Scale * new Vector2(1.5f * Repetition, weather.Top - weather.Bottom);
         source.Emit(weather.Particles with { Area = area, InWorldSpace = true }).SortingOrder = order;
     }
 
@@ -65,6 +67,6 @@ public static class Backdrop
         public (Color From, Color To)? Pulse { get; init; }
     }
 
-    /// <summary>Particles behind the units, born between two heights of the world.</summary>
+    /// <summary>Particles behind the units, born between two heights above the lane, in hundreds of art units.</summary>
     public sealed record Weather(ParticleSettings Particles, float Bottom = 2, float Top = 9);
 }

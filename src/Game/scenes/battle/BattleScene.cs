@@ -8,12 +8,15 @@ namespace Code.Scenes;
 /// <summary>The stage on which every battle is fought. It is loaded once, and is empty between battles.</summary>
 public static class BattleScene
 {
-    private const float PixelsPerWorldUnit = 90;
+    /// <summary>Wide enough to show a mage or a longbow that keeps its distance from the front.</summary>
+    public const float ViewWidth = 13.5f;
+
+    private const float PixelsPerWorldUnit = 1080 / ViewWidth;
 
     /// <summary>Where the world's y = 0 is on the canvas: the near edge of the lane, a little above the unit panels.</summary>
     private const float GroundLine = 981;
 
-    private const float HalfGapBetweenLines = 1.9f;
+    private const float HalfGapBetweenLines = 1.6f;
 
     /// <summary>The world's y at the top edge of the view.</summary>
     public static float ViewTop => GroundLine / PixelsPerWorldUnit;
@@ -24,13 +27,14 @@ public static class BattleScene
         var view = Screen.Bounds.Size / PixelsPerWorldUnit;
         var camera = Place(scene, "Camera", 0, ViewTop - (view.Y / 2)).Owner.Add(new Camera { Size = view });
 
-        scene.Add(new HeroManager
+        var roster = scene.Add(new HeroManager
         {
             LeftAnchor = Place(scene, "Left anchor", -HalfGapBetweenLines, 0),
             RightAnchor = Place(scene, "Right anchor", HalfGapBetweenLines, 0),
-            HeroSpawnGap = 0.85f,
+            HeroSpawnGap = 0.9f,
             HeroTemplate = UnitTemplates.Unit,
         });
+        scene.Add(new Crowd { Roster = roster });
         scene.Add(new CameraManager { Camera = camera, CameraFollowSpeed = 2 });
         scene.Add(new BattlegroundManager
         {

@@ -12,9 +12,15 @@ namespace Code.Scenes;
 /// <summary>What a unit on the field is made of.</summary>
 public static class UnitTemplates
 {
-    private static readonly Template ProjectileTemplate = new("Projectile", BuildProjectile);
+    /// <summary>Texts take turns at these places above their units, so that those which come together can still be read.</summary>
+    private static readonly Vector3[] TextPlaces = [new(0, 2.6f, 0), new(-0.5f, 3.3f, 0), new(0.3f, 4, 0), new(0.6f, 3.1f, 0)];
+
+    private static readonly PerGame<int> TextsShown = new();
+
     private static readonly Template HumanTemplate = new("Human", BuildHuman);
     private static readonly Template TextTemplate = new("Combat text", BuildText);
+
+    public static Template ProjectileTemplate { get; } = new("Projectile", BuildProjectile);
 
     public static MonsterCollection Monsters { get; } = new(
         [.. MonsterCatalogue.Templates.Select(monster => new MonsterConfig(monster.Key, monster.Value))],
@@ -88,9 +94,8 @@ public static class UnitTemplates
 
     private static void BuildText(SceneObject text)
     {
-        // Scattered a little, so that numbers which come together can still be read.
-        text.Transform.LocalPosition = new Vector3(new Between(-0.6f, 0.6f).Draw(), new Between(2.4f, 3.2f).Draw(), 0);
-        var line = text.Add(new SceneText { Size = 58, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
+        text.Transform.LocalPosition = TextPlaces[TextsShown.Value++ % TextPlaces.Length];
+        var line = text.Add(new SceneText { Size = 66, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
         text.Add(new ScrollingCombatText { Text = line });
     }
 }
