@@ -22,6 +22,9 @@ public static class ContentCatalog
         .OfType<Monster>()
         .Select(monster => monster.Body));
 
+    public static IReadOnlyList<int> SkillIds { get; } =
+        [.. HeroClasses.All.SelectMany(heroClass => heroClass.Skills).Select(skill => skill.SkillClassId).Distinct().Order()];
+
     /// <summary>The templates of the legendary effects.</summary>
     public static IReadOnlyList<string> EffectIds { get; } = Listed(LegendaryEffects.All.Select(effect => effect.PrefabAddress));
 

@@ -1,4 +1,4 @@
-using Dravn.Engine.Graphics;
+using Code.Scenes;
 using SkiaSharp;
 
 namespace Dravn.Desktop.Window;
@@ -19,7 +19,7 @@ internal static class WindowIcon
         var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Art.Load("brand/window-icon").Paint(canvas, new Rect(0, 0, Size, Size));
+        Sprites.WindowIcon.Paint(canvas, new Rect(0, 0, Size, Size));
         return bitmap;
     }
 }

@@ -19,6 +19,8 @@ public static class Sprites
         "rage-punch", "quake", "falcon-sight", "ice-pack", "blizzard", "sand-storm",
     ];
 
+    public static SvgPicture WindowIcon { get; } = Art.Load("brand/window-icon");
+
     public static void Load()
     {
         var pictograms = NamedAfterKeys("icons", IconType.None);

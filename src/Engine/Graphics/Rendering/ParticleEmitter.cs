@@ -10,6 +10,8 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
     private float _age = -settings.Delay;
     private float _owed = settings.Burst;
 
+    public Picture Picture => settings.Picture;
+
     public bool IsEmitting { get; private set; } = true;
 
     /// <summary>Whether it is emitting, or any of its particles still lives.</summary>

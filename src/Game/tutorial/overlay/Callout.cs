@@ -7,9 +7,9 @@ namespace Code.UI.Tutorial;
 /// <summary>The guide, live, with a speech bubble.</summary>
 public sealed class Callout : UIBase
 {
-    private const string Robe = "Sage.AbandonedWorkshop.Armor.ArcaneRobe";
+    internal const string Robe = "Sage.AbandonedWorkshop.Armor.ArcaneRobe";
 
-    private static readonly Appearance Guide = new()
+    internal static readonly Appearance Guide = new()
     {
         BodyType = BodyType.Human,
         Body = "Sage.Basic.Body.Human",
