@@ -62,8 +62,7 @@ public sealed class Monster : Rig
     /// <summary>Puts a rig on the object, with its sorting group and, below it, a renderer at the species' size.</summary>
     internal static void AddTo(SceneObject owner, Species species)
     {
-        var figure = owner.AddChild("Figure");
-        figure.Transform.LocalPosition = new Vector3(species.Setback, 0, 0);
+        var figure = owner.AddChild("Figure", species.Setback, 0);
         figure.Transform.LocalScale = new Vector2(species.Scale);
         owner.Add(new SortingGroup());
         owner.Add(new Monster(figure.Add(new LayeredSprite()), species));

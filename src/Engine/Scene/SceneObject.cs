@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Dravn.Engine;
 
 /// <summary>A node of the scene: a transform, components, and children.</summary>
@@ -46,6 +48,13 @@ public sealed class SceneObject
     private List<SceneObject> Siblings => Parent?.ChildList ?? _scene.RootList;
 
     public SceneObject AddChild(string name, bool active = true) => new(name, this, active);
+
+    public SceneObject AddChild(string name, float x, float y)
+    {
+        var child = AddChild(name);
+        child.Transform.LocalPosition = new Vector3(x, y, 0);
+        return child;
+    }
 
     /// <summary>Adds a component. It wakes at once on an active object, or else when the object first becomes active.</summary>
     public T Add<T>(T component)

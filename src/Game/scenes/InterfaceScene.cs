@@ -76,12 +76,8 @@ public static class InterfaceScene
         rig.Add(build(rig));
     }
 
-    private static Camera Film(SceneObject subject, Vector2 size, float height = 0)
-    {
-        var camera = subject.AddChild("Camera");
-        camera.Transform.LocalPosition = new Vector3(0, height, 0);
-        return camera.Add(new Camera { Size = size, Subject = subject });
-    }
+    private static Camera Film(SceneObject subject, Vector2 size, float height = 0) =>
+        subject.AddChild("Camera", 0, height).Add(new Camera { Size = size, Subject = subject });
 
     private static SceneObject Dormant(SceneObject rig, Template scenery)
     {

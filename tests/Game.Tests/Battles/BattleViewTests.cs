@@ -39,8 +39,8 @@ public sealed class BattleViewTests
         float[] shown = [.. Field.AllInScene<HumanoidRig>().Select(rig => rig.Transform.Position.X)];
         Assert.Equal([-1, -1, -5, 1, 1], field.Units.Select(unit => unit.Transform.Position.X));
         Assert.Equal((-1, -5, 1), (shown[..2].Max(), shown[2], shown[3..].Min()));
-        Assert.InRange(shown[..2].Min(), -1.9f, -1.3f);
-        Assert.InRange(shown[3..].Max(), 1.3f, 1.9f);
+        Assert.InRange(shown[..2].Min(), -2.01f, -1.25f);
+        Assert.InRange(shown[3..].Max(), 1.25f, 2.01f);
     }
 
     [Fact]

@@ -40,8 +40,7 @@ public sealed record BurstCue(ParticleSettings Settings) : Cue
 
     internal override void AddTo(EffectPlayer player)
     {
-        var source = player.Owner.AddChild("Burst");
-        source.Transform.LocalPosition = new Vector3(Position, 0);
+        var source = player.Owner.AddChild("Burst", Position.X, Position.Y);
         var tinted = Settings with { StartColor = Color, EndColor = Color };
         source.Add(new ParticleEmitter(tinted) { SortingOrder = SortingOrder });
     }

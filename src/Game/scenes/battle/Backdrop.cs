@@ -37,8 +37,7 @@ public static class Backdrop
         // A layer drifts by up to one repetition either way, and a prop on the right edge reaches into the next.
         for (int repetition = -2; repetition <= 1; repetition++)
         {
-            var tile = strip.AddChild("Tile");
-            tile.Transform.LocalPosition = new Vector3((repetition - 0.5f) * Repetition, BattleScene.ViewTop / Scale, 0);
+            var tile = strip.AddChild("Tile", (repetition - 0.5f) * Repetition, BattleScene.ViewTop / Scale);
             tile.Add(new Sprite(picture) { SortingOrder = order });
             if (layer.Pulse is var (from, to))
             {
@@ -52,8 +51,7 @@ public static class Backdrop
     /// <summary>The source travels with the camera and leaves its particles behind, so it is wider than the view.</summary>
     private static void AddWeather(SceneObject backdrop, Weather weather, int order)
     {
-        var source = backdrop.AddChild("Weather");
-        source.Transform.LocalPosition = new Vector3(0, Scale * (weather.Bottom + weather.Top) / 2, 0);
+        var source = backdrop.AddChild("Weather", 0, Scale * (weather.Bottom + weather.Top) / 2);
         var area = Scale * new Vector2(1.5f * Repetition, weather.Top - weather.Bottom);
         source.Emit(weather.Particles with { Area = area, InWorldSpace = true }).SortingOrder = order;
     }

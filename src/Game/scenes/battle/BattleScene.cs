@@ -1,4 +1,3 @@
-using System.Numerics;
 using Code.Battle;
 using Code.Battle.Heroes.Rendering;
 using Dravn.Engine.Graphics;
@@ -16,7 +15,7 @@ public static class BattleScene
     /// <summary>Where the world's y = 0 is on the canvas: the near edge of the lane, a little above the unit panels.</summary>
     private const float GroundLine = 981;
 
-    private const float HalfGapBetweenLines = 1.6f;
+    private const float HalfGapBetweenLines = 1.9f;
 
     /// <summary>The world's y at the top edge of the view.</summary>
     public static float ViewTop => GroundLine / PixelsPerWorldUnit;
@@ -25,13 +24,13 @@ public static class BattleScene
     {
         var scene = new SceneObject("Battle", active: false);
         var view = Screen.Bounds.Size / PixelsPerWorldUnit;
-        var camera = Place(scene, "Camera", 0, ViewTop - (view.Y / 2)).Owner.Add(new Camera { Size = view });
+        var camera = scene.AddChild("Camera", 0, ViewTop - (view.Y / 2)).Add(new Camera { Size = view });
 
         var roster = scene.Add(new HeroManager
         {
-            LeftAnchor = Place(scene, "Left anchor", -HalfGapBetweenLines, 0),
-            RightAnchor = Place(scene, "Right anchor", HalfGapBetweenLines, 0),
-            HeroSpawnGap = 0.9f,
+            LeftAnchor = scene.AddChild("Left anchor", -HalfGapBetweenLines, 0).Transform,
+            RightAnchor = scene.AddChild("Right anchor", HalfGapBetweenLines, 0).Transform,
+            HeroSpawnGap = 1,
             HeroTemplate = UnitTemplates.Unit,
         });
         scene.Add(new Crowd { Roster = roster });
@@ -40,7 +39,7 @@ public static class BattleScene
         {
             Battlegrounds = Battlegrounds.All,
             MainCamera = camera,
-            BackgroundAnchor = Place(scene, "Background anchor", 0, 0),
+            BackgroundAnchor = scene.AddChild("Background anchor").Transform,
         });
         scene.Add(new BattleManager { Report = report });
         scene.AddChild("Skills")
@@ -52,12 +51,5 @@ public static class BattleScene
 
         scene.SetActive(true);
         return scene;
-    }
-
-    private static Transform Place(SceneObject scene, string name, float x, float y)
-    {
-        var transform = scene.AddChild(name).Transform;
-        transform.LocalPosition = new Vector3(x, y, 0);
-        return transform;
     }
 }

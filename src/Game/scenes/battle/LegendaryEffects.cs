@@ -32,7 +32,7 @@ public static class LegendaryEffects
         ]),
         Aura("Venom",
         [
-            Show("splat", 0, 0.5f).Size(0.8f).Pop(0.12f).Drift(0, -0.3f).Tint(Hue.Purple),
+            Show("splat", 0, 0.5f).At(0, 0.7f).Size(0.55f).Pop(0.12f).Drift(0, -0.3f).Tint(Hue.Purple.Fade(0.85f)),
             Show("skull", 0.05f, 0.65f).At(0, 1.3f).Size(0.6f).Pop().Drift(0, 1).Tint(Hue.Lime),
             Burst("bubble", 8, 0).Across(1.2f, 0.8f).Over(0.3f).Rising(2).Lasting(0.55f).Size(0.4f, 0.8f, 1.3f).Tint(Hue.Lime),
         ]),

@@ -88,7 +88,8 @@ public static partial class SkillEffects
     [
         Show("glow", 0, 1.25f).Size(3.6f, 2.2f).Fade(Impact, 0.5f).Tint(Hue.Sand.Fade(0.5f)),
         .. Enumerable.Range(0, 2).Select(side =>
-            Show("whirlwind", 0, 1.25f).At(0, 0.2f).Size(1.2f).Pop().Orbit(2.1f, 0.14f, (side / 2f) - 0.08f).Shake(0.1f).Behind()),
+            Show("whirlwind", 0, 1.25f).At(0, 0.2f).Size(1.2f).Pop()
+                .Orbit(2.1f, 0.14f, (side / 2f) - 0.08f).Shake(0.1f).Behind()),
         Burst("puff", 14, 0.05f).At(-2.2f, 0.2f).Across(1.5f, 0.6f).Over(0.7f)
             .Towards(4, 7).Size(0.4f, 0.8f, 1.3f).Tint(Hue.Dust),
         Burst("streak", 22, 0).At(-2.2f, 1.6f).Across(1.5f, 2.4f).Over(0.8f)

@@ -12,7 +12,7 @@ namespace Code.Scenes;
 /// <summary>What a unit on the field is made of.</summary>
 public static class UnitTemplates
 {
-    /// <summary>Texts take turns at these places above their units, so that those which come together can still be read.</summary>
+    /// <summary>Texts take turns at these places above their units, so that they cover each other less.</summary>
     private static readonly Vector3[] TextPlaces = [new(0, 2.6f, 0), new(-0.5f, 3.3f, 0), new(0.3f, 4, 0), new(0.6f, 3.1f, 0)];
 
     private static readonly PerGame<int> TextsShown = new();

@@ -30,17 +30,17 @@ public static class Sceneries
         AddButterfly(village, -1.5f, 1.9f);
         AddButterfly(village, 2.3f, -1.9f);
         AddButterfly(village, 3.6f, -5.8f);
-        Place(village, "Pollen", 0, -1).Emit(Ambience.Motes(Hue.Sunlight) with { Area = new Vector2(View.X, 10), Rate = 4 });
+        village.AddChild("Pollen", 0, -1).Emit(Ambience.Motes(Hue.Sunlight) with { Area = new Vector2(View.X, 10), Rate = 4 });
     });
 
     public static Template ClosedHall { get; } = new("Closed hall", hall =>
     {
         AddSprite(hall, "hall-closed", 0, 0);
-        Place(hall, "Stars", 0, 7.8f).Emit(Ambience.Sparkles(Color.White) with { Area = new Vector2(View.X, 3.4f) });
+        hall.AddChild("Stars", 0, 7.8f).Emit(Ambience.Sparkles(Color.White) with { Area = new Vector2(View.X, 3.4f) });
         AddGlow(hall, 0, -0.9f, Hue.Spirit, scale: 1.3f);
-        Place(hall, "Mist", 0, -5.4f).Emit(Ambience.Mist(Hue.Ice) with { Area = new Vector2(View.X, 1.6f) });
+        hall.AddChild("Mist", 0, -5.4f).Emit(Ambience.Mist(Hue.Ice) with { Area = new Vector2(View.X, 1.6f) });
         AddFireBowls(hall, Hue.Spirit, Hue.Teal, Hue.Blue);
-        Place(hall, "Souls", 0, -2).Emit(Ambience.Motes(Hue.Spirit) with { Area = new Vector2(View.X, 10), Direction = 90 });
+        hall.AddChild("Souls", 0, -2).Emit(Ambience.Motes(Hue.Spirit) with { Area = new Vector2(View.X, 10), Direction = 90 });
     });
 
     public static Template OpenHall { get; } = new("Open hall", hall =>
@@ -48,7 +48,7 @@ public static class Sceneries
         AddSprite(hall, "hall-open", 0, 0);
         AddSprite(hall, "rays", 0, -0.7f).Owner.Add(new Animated((rays, time) => rays.LocalRotation = -8 * time));
         AddFireBowls(hall, Hue.Sunlight, Hue.Orange, Hue.Red);
-        Place(hall, "Sparkles", 0, -1).Emit(Ambience.Sparkles(Hue.Sunlight) with
+        hall.AddChild("Sparkles", 0, -1).Emit(Ambience.Sparkles(Hue.Sunlight) with
         {
             Area = new Vector2(9, 11),
             Rate = 22,
@@ -101,8 +101,8 @@ public static class Sceneries
     {
         foreach (float x in (float[])[-4.1f, 4.1f])
         {
-            Place(hall, "Flames", x, -5.42f).Emit(Ambience.Flames(flame, tip, 1) with { Rate = 18 });
-            Place(hall, "Core", x, -5.54f).Emit(Ambience.Flames(core, core, 0.55f) with { Rate = 14 });
+            hall.AddChild("Flames", x, -5.42f).Emit(Ambience.Flames(flame, tip, 1) with { Rate = 18 });
+            hall.AddChild("Core", x, -5.54f).Emit(Ambience.Flames(core, core, 0.55f) with { Rate = 14 });
         }
     }
 
@@ -116,12 +116,5 @@ public static class Sceneries
     private static float AcrossSky(float x) => ((x + SkyEdge) % (2 * SkyEdge)) - SkyEdge;
 
     private static Sprite AddSprite(SceneObject scenery, string name, float x, float y) =>
-        Place(scenery, name, x, y).Add(new Sprite(Ambience.Load(name)));
-
-    private static SceneObject Place(SceneObject scenery, string name, float x, float y)
-    {
-        var piece = scenery.AddChild(name);
-        piece.Transform.LocalPosition = new Vector3(x, y, 0);
-        return piece;
-    }
+        scenery.AddChild(name, x, y).Add(new Sprite(Ambience.Load(name)));
 }

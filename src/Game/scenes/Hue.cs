@@ -1,6 +1,6 @@
 namespace Code.Scenes;
 
-/// <summary>The palette's colours that effects tint their white pictures with.</summary>
+/// <summary>The palette's colours that effects and scenery tint their white pictures with.</summary>
 internal static class Hue
 {
     public static readonly Color Ink = Color.FromRgb(0x2A1626);
