@@ -2,7 +2,6 @@ using Code.Services.Terms;
 using Code.UI;
 using Code.UI.Modals;
 using Code.UI.Popups;
-using Dravn.Playtest;
 
 namespace Code.Tests.UI;
 
