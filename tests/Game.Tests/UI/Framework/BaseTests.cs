@@ -1,3 +1,4 @@
+using Code.Services;
 using Code.UI;
 using Code.UI.Components.Buttons;
 using Plugins.VoskHaptic.Android;
@@ -72,14 +73,14 @@ public sealed class BaseTests
     public void APopupClicksAsItOpensAndAsItClosesButItsButtonsDoNot()
     {
         using var player = Player.AtHome();
-        var pulses = player.Session.Device.Pulses;
-        pulses.Clear();
+        SettingsService.Instance.SetHapticsEnabled(true);
 
         player.Open(new Notice()).Action.Add(new ActionButton("Idle"));
         player.Tap("Idle");
         player.Close();
 
-        Assert.Equal([FeedbackType.CONTEXT_CLICK, FeedbackType.CONTEXT_CLICK], pulses.Select(pulse => (FeedbackType)pulse.Constant));
+        var pulses = player.Session.Device.Pulses.Select(pulse => (FeedbackType)pulse.Constant);
+        Assert.Equal([FeedbackType.CONTEXT_CLICK, FeedbackType.CONTEXT_CLICK], pulses);
     }
 
     [Theory]

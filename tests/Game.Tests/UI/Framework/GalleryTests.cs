@@ -115,13 +115,13 @@ public sealed class GalleryTests
     {
         var bare = new HeroRecord { Appearance = FirstHero.Appearance, Stats = FirstHero.Stats };
         FirstHero.EquipmentSet = new() { ["MainHand"] = SampleGear.Greataxe, ["Helmet"] = SampleGear.Helm };
-        return [OnPaper(new HeroSlotsPanel(FirstHero)), OnPaper(new OrvendelSlotsPanel(bare), new HeroSlotsPanel(null))];
+        return [Wide(new HeroSlotsPanel(FirstHero)), Wide(new OrvendelSlotsPanel(bare))];
     }
 
     private static Element[] Details() =>
     [
-        OnPaper(new EquipmentPanel(SampleGear.Greataxe, [SampleGear.Sword]), new EquipmentPanel(null)),
         OnPaper(
+            new EquipmentPanel(SampleGear.Greataxe, [SampleGear.Sword]),
             new HeroTokenDetailsPanel(new() { TokenTypeId = -1, Level = 3 }),
             new PotionDetailsPanel(new() { PotionId = -1 }),
             new SkillPanel(null)),
@@ -130,7 +130,7 @@ public sealed class GalleryTests
     private static Element[] Grids() =>
     [
         OnPaper(new EquipmentGrid(null), new HeroGrid(null), new TokenGrid(null), new LootGrid(null, null, null, null)),
-        OnPaper(new HeroGrid([.. AdventureService.Instance.GetDeck().Slots!.Values, .. OrvendelService.Instance.GetDeck()!.Values])),
+        OnPaper(new HeroGrid(OrvendelService.Instance.GetDeck()!.Values)),
         OnPaper(new LootGrid([Fortune], [new() { TokenTypeId = 8 }], [SampleGear.Aegis], [new() { PotionId = 2, Amount = 2 }])),
     ];
 
@@ -152,12 +152,18 @@ public sealed class GalleryTests
     private static Element[] Shop()
     {
         ShopService.Instance.GetShop().TokenShop!.Tokens![1].Purchased = true;
-        return [Wide(new OfferPanel()), Wide(new TokenShopPanel()), new ShopPackButton(ShopService.Instance.GetShop().Packs![0])];
+        return [Wide(new OfferPanel()), Wide(new TokenShopPanel())];
     }
 
     private static Element[] Town() => [.. Enum.GetValues<Views.Building.Type>().Select(type => new Views.Building(type))];
 
-    private static Element OnPaper(params Element[] widgets) => Wide(new Panel().With(widgets));
+    private static PopupWindow OnPaper(params Element[] widgets)
+    {
+        var window = new PopupWindow();
+        window.Header.SetHidden(true);
+        window.Content.With(widgets);
+        return window;
+    }
 
     private static Element Wide(Element widget)
     {

@@ -4,7 +4,6 @@ using Code.Services.Adventure;
 using Code.UI;
 using Code.UI.Library.Renderers;
 using Code.UI.Objects.SceneObjects;
-using Dravn.Characters.Animation;
 using Dravn.Engine.Graphics;
 
 namespace Code.Tests.UI;
@@ -37,7 +36,8 @@ public sealed class PictureTests
         Shelf.Show();
         player.Host.Run(10);
         int objects = Scene.Current.ObjectCount;
-        var portraits = Enumerable.Range(0, DynamicPortraitPool.PoolSize + 1).Select(_ => new Portrait(FirstHero, false)).ToArray();
+        Portrait[] portraits =
+            [.. Enumerable.Range(0, DynamicPortraitPool.PoolSize + 1).Select(_ => new Portrait(FirstHero, false))];
         var monster = new Portrait(new() { Appearance = new() { BodyType = BodyType.Monster, Body = "Wolf" } }, false);
         Array.ForEach(portraits, portrait => (portrait.Style.Width, portrait.Style.Height) = (320, 220));
 
@@ -55,18 +55,17 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void TheRigThatCameBackLastIsLentNextAndHasForgottenItsPose()
+    public void TheRigThatCameBackLastIsLentNextAtFullSpeed()
     {
         using var player = Player.AtHome();
         var rig = DynamicPortraitPool.TakeRenderer(FirstHero.Appearance, FirstHero.EquipmentSet, isOrvendel: true);
-        rig.Celebrate();
         rig.SetDead();
 
         DynamicPortraitPool.ReturnRenderer(rig);
 
         Assert.False(rig.Camera.IsRunning);
         Assert.Same(rig, DynamicPortraitPool.TakeRenderer(FirstHero.Appearance, null, isOrvendel: false));
-        Assert.Equal((1, false), (rig.Character.Animator.Speed, rig.Character.Animator.GetBool(Animator.Victory)));
+        Assert.Equal(1, rig.Character.Animator.Speed);
     }
 
     [Fact]

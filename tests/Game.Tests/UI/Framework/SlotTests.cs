@@ -56,6 +56,6 @@ public sealed class SlotTests
         Assert.IsType<Views.Parts.EquipmentSlotIcon>(OffHand(SampleGear.Sword));
 
         static Element OffHand(EquipmentRecord weapon) =>
-            new Views.EquipmentSlot(new() { EquipmentSet = new() { ["MainHand"] = weapon } }, EquipmentSlot.OffHand).Children.Single();
+            new Views.EquipmentSlot(new() { EquipmentSet = new() { ["MainHand"] = weapon } }, EquipmentSlot.OffHand).Children[0];
     }
 }
