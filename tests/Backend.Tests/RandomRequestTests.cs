@@ -48,6 +48,13 @@ public sealed partial class RandomRequestTests : ServerTest
     private static readonly string[] Views =
         ["adventure/adventure", "town/town", "orvendel/orvendel", "economy/wallet", "token/tokeninventory", "shop/shop"];
 
+    // The moves that pay for a battle, with the view that holds it while it is open.
+    private static readonly Dictionary<string, string> Settles = new()
+    {
+        ["adventure/adventure/complete/"] = "adventure",
+        ["orvendel/battle/"] = "orvendel",
+    };
+
     private readonly Random _random = new(7);
 
     [Fact]
@@ -76,6 +83,11 @@ public sealed partial class RandomRequestTests : ServerTest
 
             reply.Ok();
             succeeded.Add(template);
+            if (Settles.TryGetValue(template, out var host))
+            {
+                Assert.True(before[host]!["Battle"] is not null && after[host]!["Battle"] is null, $"{line} could pay twice");
+            }
+
             Assert.Distinct(Owned(after));
             Assert.All(
                 Owned(before).Except(Owned(after)), lost => Assert.True(destroys.Contains(lost.Kind), $"{line} lost {lost}"));

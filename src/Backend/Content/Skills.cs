@@ -45,7 +45,7 @@ internal static class Skills
         10, "Ray of Death", EnemyMaxHPAbsolute, Far, Cooldown: 10, ImmediateDamage: 160);
 
     public static readonly Skill Stun = new(
-        11, "Stun", EnemyMaxHPAbsolute, Close, Cooldown: 9, ImmediateDamage: 32,
+        11, "Stun", EnemyMaxHPAbsolute, Close, Cooldown: 9, ImmediateDamage: 42,
         ModifierDuration: 3,
         Modifiers: new(AttackSpeedRating: -0.9f, DamageRating: -0.9f, EnergyRecoveryRating: -0.9f, MovementSpeedRating: -0.9f));
 
@@ -53,9 +53,9 @@ internal static class Skills
         12, "Fortify", Self, Close, Cooldown: 7,
         ModifierDuration: 6, Modifiers: new(ArmorRating: 2, HitPointRating: 0.4f, MagicResistanceRating: 2));
 
-    public static readonly Skill SoulArrow = new(13, "Soul Arrow", EnemyRandom, Far, Cooldown: 8, ImmediateDamage: 84);
+    public static readonly Skill SoulArrow = new(13, "Soul Arrow", EnemyRandom, Far, Cooldown: 8, ImmediateDamage: 92);
 
-    public static readonly Skill PoisonArrow = new(14, "Poison Arrow", EnemyMaxHPAbsolute, Far, Cooldown: 7, ImmediateDamage: 84);
+    public static readonly Skill PoisonArrow = new(14, "Poison Arrow", EnemyMaxHPAbsolute, Far, Cooldown: 7, ImmediateDamage: 94);
 
     public static readonly Skill ToxicBlade = new(
         15, "Toxic Blade", EnemyClosest, Close, Cooldown: 7, ImmediateDamage: 52,
@@ -63,7 +63,7 @@ internal static class Skills
 
     public static readonly Skill ShadowCloak = new(
         16, "Shadow Cloak", FriendlyMaxNumberOfUnits, Close, Cooldown: 7, AoeRange: 3,
-        ModifierDuration: 6, Modifiers: new(DamageRating: 0.3f, DodgeRating: 9, CriticalChanceRating: 3));
+        ModifierDuration: 6, Modifiers: new(DamageRating: 0.25f, DodgeRating: 6, CriticalChanceRating: 3));
 
     public static readonly Skill Berserk = new(
         17, "Berserk", Self, Close, Cooldown: 7, ModifierDuration: 6, Modifiers: new(AttackSpeedRating: 2, DamageRating: 0.8f));
@@ -82,10 +82,10 @@ internal static class Skills
         ModifierDuration: 6, Modifiers: new(ArmorRating: 1.5f));
 
     public static readonly Skill Blizzard = new(
-        22, "Blizzard", EnemyMaxNumberOfUnits, Far, Cooldown: 10, AoeRange: 3, ImmediateDamage: 36,
-        ModifierDuration: 5, Modifiers: new(AttackSpeedRating: -0.5f, MovementSpeedRating: -0.5f));
+        22, "Blizzard", EnemyMaxNumberOfUnits, Far, Cooldown: 10, AoeRange: 3, ImmediateDamage: 32,
+        ModifierDuration: 5, Modifiers: new(AttackSpeedRating: -0.3f, MovementSpeedRating: -0.5f));
 
     public static readonly Skill SandStorm = new(
         23, "Sand Storm", FriendlyMaxNumberOfUnits, Far, Cooldown: 6, AoeRange: 5,
-        ModifierDuration: 7, Modifiers: new(ArmorRating: 4, DodgeRating: 9, SkillEffectRating: 4));
+        ModifierDuration: 7, Modifiers: new(ArmorRating: 4, DodgeRating: 9, SkillEffectRating: 1.5f));
 }

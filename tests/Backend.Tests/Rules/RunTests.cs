@@ -59,6 +59,16 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void EnemiesHardenOnlyBeyondTheDungeonThatTheHallAsksFor()
+    {
+        float Edge(int depth) => new Stage(depth).MightUnder(hallLevel: 3) / new Stage(depth).Plan.Might;
+        var beyond = Stage.FirstOf(5).Depth;
+
+        Assert.Equal(1, Edge(beyond - 1));
+        Assert.True(Edge(beyond + 1) > Edge(beyond) && Edge(beyond) > 1);
+    }
+
+    [Fact]
     public void AdvancingNeverGoesBackAndDoesNotLendAnOpenBattleItsPlace()
     {
         _test.Game.Run.Attempt();
