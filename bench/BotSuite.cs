@@ -7,16 +7,20 @@ namespace Dravn.Bench;
 /// <summary>The game's pace and balance, as the bot finds them from a new account. Times are play time at normal speed.</summary>
 internal static class BotSuite
 {
-    public const int Threads = 3;
+    private const int Threads = 3;
 
     /// <summary>Far enough for every class to have been played.</summary>
     public static IEnumerable<Figure> Run() => Play(seeds: 6, toHall: 8);
 
     public static IEnumerable<Figure> RunToTheTop() => Play(seeds: 3, toHall: 14);
 
+    /// <summary>A game belongs to its thread, so several can be played side by side.</summary>
+    public static IEnumerable<TResult> InParallel<T, TResult>(IEnumerable<T> cases, Func<T, TResult> play) =>
+        cases.AsParallel().AsOrdered().WithDegreeOfParallelism(Threads).Select(play);
+
     private static IEnumerable<Figure> Play(int seeds, int toHall)
     {
-        Diary[] games = [.. Enumerable.Range(1, seeds).AsParallel().AsOrdered().WithDegreeOfParallelism(Threads).Select(PlaySeed)];
+        Diary[] games = [.. InParallel(Enumerable.Range(1, seeds), PlaySeed)];
         return
         [
             new Figure($"games to hall {toHall} without a refusal", games.Length, ""),
@@ -26,9 +30,9 @@ internal static class BotSuite
                 Spread($"time to hall {hall}", games.Select(game => game.Halls[hall].TotalMinutes), "min")),
             Spread("length of a run", games.SelectMany(game => game.Runs).Select(run => (double)run.Battles), "battles"),
             .. games.SelectMany(game => game.Battles).GroupBy(entry => entry.Battle.BattleType).SelectMany(Battles),
-            .. Rematches.Run(games),
-            .. Enum.GetValues<Chore>().Select(chore =>
-                new Figure($"chores in a game: {chore}", Math.Round(games.Average(game => game.Chores.GetValueOrDefault(chore))), "")),
+            .. Rematches.Run(games.SelectMany(game => game.Battles)),
+            .. Enum.GetValues<Chore>().Select(chore => new Figure(
+                $"chores in a game: {chore}", Math.Round(games.Average(game => game.Chores.GetValueOrDefault(chore))), "")),
         ];
 
         Diary PlaySeed(int seed)
@@ -36,7 +40,9 @@ internal static class BotSuite
             using var session = GameSession.Start(new SessionOptions { Seed = seed });
             var bot = new Bot(session.Host);
             bot.PlayToHall(toHall);
-            return session.Host.Log.Errors is [var error, ..] ? throw new InvalidOperationException($"Seed {seed}: {error}") : bot.Diary;
+            return session.Host.Log.Errors is [var error, ..]
+                ? throw new InvalidOperationException($"Seed {seed}: {error}")
+                : bot.Diary;
         }
     }
 
@@ -52,6 +58,7 @@ internal static class BotSuite
     {
         double[] sorted = [.. values.Order()];
         int tail = sorted.Length / 10;
-        return new Figure($"{name} (mostly {sorted[tail]:0} to {sorted[^(tail + 1)]:0})", Math.Round(sorted[sorted.Length / 2]), unit);
+        var (low, median, high) = (sorted[tail], sorted[sorted.Length / 2], sorted[^(tail + 1)]);
+        return new Figure($"{name} (mostly {low:0} to {high:0})", Math.Round(median), unit);
     }
 }

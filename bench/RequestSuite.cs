@@ -4,7 +4,7 @@ using Dravn.Playtest;
 
 namespace Dravn.Bench;
 
-/// <summary>Requests from the client's services to the local backend and back, each a transaction that is flushed to disk.</summary>
+/// <summary>Requests from the client's services to the local backend and back, each of which writes to the disk.</summary>
 internal static class RequestSuite
 {
     private const int BattlesPerRun = 10;

@@ -40,7 +40,7 @@ internal static class Script
 
     public static readonly ScriptedBattle[] Battles =
     [
-        new(Depth: 0, [Foes.Wolf with { Health = 0.75f, Damage = 0.35f }])
+        new(Depth: 0, [Foes.Wolf with { Health = 0.85f, Damage = 0.3f }])
         {
             Gold = 70,
             Loot =

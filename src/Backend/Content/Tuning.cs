@@ -27,12 +27,12 @@ internal static class Tuning
     /// <summary>For each level of a dungeon: how many enemies, and the might of each against a hero of its level.</summary>
     public static readonly (int Count, float Might)[] EnemyLines = [(3, 1.72f), (4, 1.5f), (3, 1.8f), (5, 1.41f), (4, 1.58f)];
 
-    /// <summary>The dungeons' second and later rounds are fought where the health curve has flattened, which favours the heroes.</summary>
+    /// <summary>Past the last dungeon the health curve has flattened, which favours the heroes.</summary>
     public const float LaterRoundMight = 1.4f;
 
     /// <summary>
-    /// What enemies gain with each level beyond the dungeon that the hall asks for. Glory is paid when a run ends, so even a lucky
-    /// one should not go on for long.
+    /// What enemies gain with each level beyond the dungeon that the hall asks for. Glory is paid when a run ends, so even a
+    /// lucky one should not go on for long.
     /// </summary>
     public const float OverreachMight = 1.07f;
     public const int MaxOverreach = 20;
@@ -98,7 +98,7 @@ internal static class Tuning
     public const float OrvendelPotionChance = 0.25f;
     public static readonly Currency TowerChampionGems = Currency.Gems(40);
 
-    /// <summary>Steep at first, when the hall grows faster than trophies come, and at the top barracks in the top league.</summary>
+    /// <summary>Steep at first, while heroes improve faster than trophies come. The top league matches the top barracks.</summary>
     public static float RivalLevel(int trophies) => 1 + 0.4f * MathF.Pow(trophies, 0.52f);
 
     /// <summary>The first floors are gentle: the tutorial sends a lone hero against guards in full armour.</summary>

@@ -34,7 +34,8 @@ public sealed class ScriptTests
         {
             var fights = FollowTutorial((ulong)seed).ConvertAll(json => arena.Fight(JsonHelper.FromJson<Code.Lib.Battle>(json)));
 
-            Assert.Equal([(true, 0), (true, 0), (false, 2), (true, 0)], fights.Select(fight => (fight.DidWin, fight.Fallen.Length)));
+            var outcomes = fights.Select(fight => (fight.DidWin, fight.Fallen.Length));
+            Assert.Equal([(true, 0), (true, 0), (false, 2), (true, 0)], outcomes);
             Assert.True(fights[0].Seconds >= 8, $"The first battle of seed {seed} lasted {fights[0].Seconds} s.");
         }
     });
@@ -56,7 +57,7 @@ public sealed class ScriptTests
         Array.ForEach([Warrior, Warrior, Hunter], heroClass => test.Game.Town.UpgradeBarracks(heroClass));
     }
 
-    /// <summary>Makes the tutorial's moves, each on what it points at, and answers the four battles as the client gets them.</summary>
+    /// <summary>Makes the tutorial's moves, and answers its four battles as the client gets them.</summary>
     private static List<string> FollowTutorial(ulong seed, int secondsAwayAfterEachStep = 0)
     {
         var test = new TestGame(seed);

@@ -18,7 +18,8 @@ internal static class Appraisal
     public static float Worth(Hero hero)
     {
         var stats = new BattleStats(hero.GetCombinedRatings());
-        float blows = stats.Damage * stats.AttackSpeed * stats.Accuracy * (1 + (stats.CriticalChance * (stats.CriticalDamage - 1)));
+        float luck = 1 + (stats.CriticalChance * (stats.CriticalDamage - 1));
+        float blows = stats.Damage * stats.AttackSpeed * stats.Accuracy * luck;
         float casts = hero.Skill is { } skill
             ? (skill.ImmediateDamage + skill.ImmediateHeal) * stats.SkillEffect * stats.EnergyRecovery / skill.Cooldown
             : 0;

@@ -51,7 +51,13 @@ public sealed partial class Bot
 
             // A class that has just been unlocked is too far behind to be of use.
             int useful = Town.GetBarracksLevel(Warrior) - StaleLevels;
-            _ = missing.OrderBy(heroClass => Town.GetBarracksLevel(heroClass) < useful).Any(heroClass => TryRecruit(slot, heroClass));
+            foreach (var heroClass in missing.OrderBy(heroClass => Town.GetBarracksLevel(heroClass) < useful))
+            {
+                if (TryRecruit(slot, heroClass))
+                {
+                    break;
+                }
+            }
         }
     }
 

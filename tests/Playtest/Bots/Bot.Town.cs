@@ -61,7 +61,7 @@ public sealed partial class Bot
             Do(Chore.BuyTicket, Shop.PurchaseToken(ware.Token.TokenId));
         }
 
-        // The middling pack: gems pile up for it slowly enough to leave some for the day's tickets.
+        // Gold turns into glory when the next run ends. The smaller packs are poor value.
         var gold = shop.Packs!.Where(pack => pack.Reward.CurrencyId == EconomyService.GoldCurrencyId).ElementAt(2);
         if (CanAfford(gold.Cost))
         {

@@ -54,7 +54,7 @@ public sealed partial class Bot(HeadlessHost host)
         }
     }
 
-    /// <summary>Prepares and fights the run's next battle. If that ends the run, it goes on to the town and the Orvendel.</summary>
+    /// <summary>Prepares and fights the run's next battle. A loss leads on to the Orvendel and the shop.</summary>
     public void PlayBattle()
     {
         if (Adventure.GetAdventure().Battle is null)
@@ -79,7 +79,8 @@ public sealed partial class Bot(HeadlessHost host)
         }
     }
 
-    private static bool CanAfford(params Currency?[]? price) => EconomyService.Instance.GetWallet().FindLackingResources(price) is [];
+    private static bool CanAfford(params Currency?[]? price) =>
+        EconomyService.Instance.GetWallet().FindLackingResources(price) is [];
 
     /// <summary>The heroes of a deck, front first.</summary>
     private static List<(TSlot Slot, Hero Hero)> Members<TSlot>(Dictionary<string, Hero>? deck)
@@ -91,7 +92,8 @@ public sealed partial class Bot(HeadlessHost host)
         var battle = host.Await(attempt);
         var fight = host.Fight(battle);
         host.WallClock.Advance(TimeAroundBattle);
-        Diary.Battles.Add(new DiaryEntry(HallLevel, battle, fight.DidWin, fight.Fallen.Length, fight.Seconds, fight.SuddenDeaths > 0));
+        Diary.Battles.Add(
+            new DiaryEntry(HallLevel, battle, fight.DidWin, fight.Fallen.Length, fight.Seconds, fight.SuddenDeaths > 0));
         return fight.DidWin;
     }
 
