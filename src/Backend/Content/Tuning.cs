@@ -98,7 +98,7 @@ internal static class Tuning
     public const float OrvendelPotionChance = 0.25f;
     public static readonly Currency TowerChampionGems = Currency.Gems(40);
 
-    /// <summary>Steep at first, while heroes improve faster than trophies come. The top league matches the top barracks.</summary>
+    /// <summary>Steep at first, while heroes improve faster than trophies come.</summary>
     public static float RivalLevel(int trophies) => 1 + 0.4f * MathF.Pow(trophies, 0.52f);
 
     /// <summary>The first floors are gentle: the tutorial sends a lone hero against guards in full armour.</summary>

@@ -63,7 +63,11 @@ internal static class Appraisal
         gear[$"{place}"] = item;
         return new Hero
         {
-            Class = hero.Class, Skill = hero.Skill, Stats = hero.Stats, ActivePotions = hero.ActivePotions, EquipmentSet = gear,
+            Class = hero.Class,
+            Skill = hero.Skill,
+            Stats = hero.Stats,
+            ActivePotions = hero.ActivePotions,
+            EquipmentSet = gear,
         };
 
         bool IsInTheWay(string slot, Equipment worn) => item.EquipmentType.IsTwoHanded()
