@@ -1,26 +1,43 @@
 using Code.Lib;
 using Code.Lib.Enums;
-using Code.Services.Adventure;
+using Code.Services.Adventure.Response;
 using Code.Services.Hero.Library;
-using Code.Services.Orvendel;
-using Code.UI;
+using Code.UI.Components.Buttons;
 using Code.UI.Modals;
+using Code.Util;
 
 namespace Dravn.Playtest;
 
+// The ways into a battle.
 public sealed partial class Player
 {
-    /// <summary>Goes straight into the next battle of a type, which may be rigged: the backend believes any outcome.</summary>
+    /// <summary>
+    /// Taps the way from the main menu into the next battle of a type. The battle may be rigged on its way from the backend,
+    /// which believes any outcome.
+    /// </summary>
     public InBattleModal EnterBattle(BattleType type = BattleType.Campaign, Action<Battle>? rig = null)
     {
-        var battle = Host.Await(type switch
+        using var runs = Rig<AttemptResponse>("/adventure/attempt/", reply => rig?.Invoke(reply.Battle));
+        using var hall = Rig<Battle>("/battle/", battle => rig?.Invoke(battle));
+        switch (type)
         {
-            BattleType.FactionTower => OrvendelService.Instance.AttemptFactionTower(TowerFaction.Gladiators),
-            BattleType.PvP => OrvendelService.Instance.AttemptPvP(),
-            _ => AdventureService.Instance.Attempt(),
-        });
-        rig?.Invoke(battle);
-        UIManager.Instance.NewBattle(battle);
+            case BattleType.FactionTower:
+                Tap("Orvendel");
+                Tap("Campaigns");
+                Tap(WaitFor<FactionCampaignModal>().GetTowerButton(TowerFaction.Gladiators)!);
+                break;
+            case BattleType.PvP:
+                Tap("Orvendel");
+                Tap("Duel");
+                Tap("Attack");
+                break;
+            default:
+                Tap("Home");
+                Tap<BattleButton>();
+                Tap(WaitFor<BattleModal>().GetPlayButton());
+                break;
+        }
+
         return WaitFor<InBattleModal>();
     }
 
@@ -34,6 +51,15 @@ public sealed partial class Player
                 (hero.Stats.Vitality, hero.Stats.Power) = (1e5f, 1e6f);
             }
         });
+
         Host.RunUntil(() => Modal != screen, limit: 120);
     }
+
+    private IDisposable Rig<T>(string address, Action<T> change) => Session.Wire.Handle(address, async (call, forward) =>
+    {
+        var reply = await forward(call);
+        var body = JsonHelper.FromJson<T>(reply.Body);
+        change(body);
+        return reply with { Body = JsonHelper.ToJson(body) };
+    });
 }
