@@ -17,10 +17,11 @@ public abstract class SlotFillingPopup(string title, DeckSlot deckSlot) : Closea
 
     private async Task CloseIfFilled(Deck deck)
     {
-        // The popup may be in the middle of being shown.
-        await Wait.NextFrame();
-        if (deck.Slots?.ContainsKey($"{deckSlot}") ?? false)
+        if (deck.GetHero(deckSlot) is not null)
         {
+            // The popup may be in the middle of being shown. Until it can go, it must not offer what the backend would refuse.
+            Content.IsEnabled = false;
+            await Wait.NextFrame();
             RemoveFromHierarchy();
         }
     }

@@ -33,8 +33,11 @@ public sealed class PotionPopup : CloseablePopupBase
 
     private async Task Use(DeckSlot slot)
     {
+        // "Use" is back in the place of the tapped slot, and must not take the second half of a double tap.
+        Action.IsEnabled = false;
         await Wait.NextFrame();
-        if (AdventureService.Instance.GetDeck().Slots?.GetValueOrDefault($"{slot}") is null)
+        Action.IsEnabled = true;
+        if (AdventureService.Instance.GetDeck().GetHero(slot) is null)
         {
             await UIManager.Instance.ShowNewPopup(new DeckSlotEmptyPopup());
             return;
