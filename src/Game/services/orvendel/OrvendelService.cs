@@ -37,6 +37,8 @@ public sealed class OrvendelService() : GameService<OrvendelService>("orvendel")
 
     public Dictionary<string, Hero>? GetDeck() => _orvendel?.Deck;
 
+    public Hero? GetHero(OrvendelSlot slot) => GetDeck()?.GetValueOrDefault($"{slot}");
+
     public bool IsFactionUnlocked(TowerFaction faction) => DetailsOf(faction) is { Unlocked: true };
 
     /// <summary>What opens a tower. Where the backend names nothing, a condition that no progress meets.</summary>

@@ -56,6 +56,7 @@ public sealed class LootGrid : ItemGrid
             var popup = new HeroTokenPopup(ticket);
             popup.Used += button.RemoveFromHierarchy;
             popup.Sold += button.RemoveFromHierarchy;
+            popup.Upgraded += button.Redraw;
             TicketOpened?.Invoke(popup);
             return popup;
         });

@@ -1,8 +1,8 @@
 using Code.Lib;
 using Code.Lib.Enums;
-using Code.Services.Orvendel;
 using Code.UI.Components;
 using Code.UI.Components.Buttons;
+using Code.UI.Components.Panels;
 using Code.UI.Objects;
 using Code.Util;
 
@@ -30,7 +30,7 @@ public sealed class BattleResultModal : ModalBase
 
         if (battleType == BattleType.PvP)
         {
-            this.With(TrophyChange(didWin, rewards?.Trophy ?? []), Standing(OrvendelService.Instance.GetOrvendel().Trophies));
+            this.With(TrophyChange(didWin, rewards?.Trophy ?? []), new Element("resultBox").With(DuelStanding.Boxes()));
         }
 
         if (rewards?.HasAnyReward() is true)
@@ -73,14 +73,6 @@ public sealed class BattleResultModal : ModalBase
             : new Label($"{Math.Abs((long)stakes.ElementAtOrDefault(1))}", "negative"),
         new PictoIcon(IconType.Trophy, 48),
         new Label("."));
-
-    private static Element Standing(int trophies)
-    {
-        var league = LeagueCalculator.GetLeague(trophies);
-        return new Element("resultBox").With(
-            new Element("leagueBox").With(new LeagueIcon(league), new Label(league.Name(), "l")),
-            new Element("trophyBox").With(new PictoIcon(IconType.Trophy, 96), new Label($"{trophies}", "l")));
-    }
 
     private void OnButtonClicked()
     {

@@ -19,7 +19,7 @@ public sealed class OrvendelTab : ModalBase
         this.With(
             new OrvendelDeckPanel(),
             _teamPowerLabel,
-            new ActionButton("edit").WithClass("blue").WithClass("editButton").OnPress(OnEditClicked),
+            new ActionButton("edit").WithClass("blue", "editButton").OnPress(OnEditClicked),
             new Element("orvendel-activities").With(_duelButton, _campaignButton));
         OnOrvendelDeckRefreshed(OrvendelService.Instance.GetDeck());
     }

@@ -19,7 +19,7 @@ public sealed class BattleModal : ModalBase
     private const int PauseAfterSaleMilliseconds = 200;
 
     private readonly Label _teamPowerLabel = new("", "l", "teamPowerLabel");
-    private readonly ActionButton _editButton = new("edit");
+    private readonly ActionButton _editButton = new ActionButton("edit").WithClass("blue", "editButton").OnPress(OnEditClicked);
     private readonly DeckPanel _deckPanel = new();
     private readonly ScrollView _tabContent = new();
     private readonly StagePanel _stagePanel = new();
@@ -35,8 +35,7 @@ public sealed class BattleModal : ModalBase
         _blacksmithButton = blacksmith.Display;
         _tabNav = new TabNav(Tab(LootTab, IconType.BattleLoot), blacksmith, Tab(PowerupsTab, IconType.BattleTicket));
 
-        OnCloseClicked = () => UIManager.Instance.ReturnToMainMenu(didWin: false);
-        _editButton.OnPress(() => UIManager.Instance.ShowModal(new MoveHeroModal())).AddClass("blue", "editButton");
+        OnCloseClicked += () => UIManager.Instance.ReturnToMainMenu(didWin: false);
         _tabNav.ChangeTab += OnTabChanged;
         _stagePanel.PlayClicked += () => OnPlayClicked().Forget();
 
@@ -77,6 +76,8 @@ public sealed class BattleModal : ModalBase
 
     private static bool IsDeckEmpty() => AdventureService.Instance.GetDeck().IsEmpty();
 
+    private static void OnEditClicked() => UIManager.Instance.ShowModal(new MoveHeroModal());
+
     private void OnDeckRefreshed(Deck? deck) => _teamPowerLabel.Text = $"Team Power: {deck?.GetTotalPower() ?? 0:N0}";
 
     private void OnTabChanged(string selector)
@@ -116,10 +117,7 @@ public sealed class BattleModal : ModalBase
             await UIManager.Instance.WhileLoading(() => attempt);
         }
 
-        if (await attempt is { } battle)
-        {
-            UIManager.Instance.NewBattle(battle);
-        }
+        UIManager.Instance.NewBattle(await attempt);
     }
 
     // The backend has sold the loot and fixed the party while both are still on screen, and would refuse any change to them.

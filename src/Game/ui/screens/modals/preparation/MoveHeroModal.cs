@@ -13,7 +13,7 @@ public sealed class MoveHeroModal : ModalBase
     public MoveHeroModal()
         : base("Select a hero to move", closable: true)
     {
-        OnCloseClicked = OnDoneClicked;
+        OnCloseClicked += OnDoneClicked;
         this.With(_panel, _doneButton);
     }
 

@@ -103,7 +103,7 @@ public sealed partial class PurgatoryHeroModal : ModalBase
 
     private async Task DiscardAndSendToOrvendel(OrvendelSlot slot)
     {
-        if (OrvendelService.Instance.GetDeck()?.ContainsKey($"{slot}") is true)
+        if (OrvendelService.Instance.GetHero(slot) is not null)
         {
             await OrvendelService.Instance.DiscardHero(slot);
         }

@@ -20,7 +20,7 @@ public sealed class DeckMovePanel : RunDeckPanel
         {
             var button = DrawSlot(slot, canAdd: false, canMove: IsMoving() && slot != _sourceSlot);
             button.SetSelected(slot == _sourceSlot);
-            button.Clicked += () => OnSlotClicked(slot).Forget();
+            button.OnClick(() => OnSlotClicked(slot).Forget());
         }
     }
 

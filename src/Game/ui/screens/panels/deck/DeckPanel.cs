@@ -12,7 +12,7 @@ public sealed class DeckPanel : RunDeckPanel
         PickingMode = PickingMode.Ignore;
         foreach (var slot in InFormation)
         {
-            DrawSlot(slot, canAdd: true, canMove: false).Clicked += () => OnSlotClicked(slot);
+            DrawSlot(slot, canAdd: true, canMove: false).OnClick(() => OnSlotClicked(slot));
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class SelectFromDeckPanel : RunDeckPanel
             var button = DrawSlot(slot, canAdd, canMove: false);
             if (Accepts(slot))
             {
-                button.Clicked += () => SelectSlot(slot);
+                button.OnClick(() => SelectSlot(slot));
             }
             else
             {

@@ -14,7 +14,9 @@ public sealed class OrvendelDeckMovePanel : OrvendelFormation
 
     public bool IsMoving() => _sourceSlot != OrvendelSlot.Invalid;
 
-    private static HeroRecord? HeroIn(OrvendelSlot slot) => OrvendelService.Instance.GetDeck()?.GetValueOrDefault($"{slot}");
+    public static bool IsStorageSwitch(OrvendelSlot slot, OrvendelSlot other) => slot.IsStorage() != other.IsStorage();
+
+    private static HeroRecord? HeroIn(OrvendelSlot slot) => OrvendelService.Instance.GetHero(slot);
 
     private void Pick(OrvendelSlot slot)
     {
@@ -66,7 +68,7 @@ public sealed class OrvendelDeckMovePanel : OrvendelFormation
     /// <summary>Every move is allowed but that of the last battle hero into an empty storage slot.</summary>
     private bool CanMove(OrvendelSlot targetSlot)
     {
-        bool leavesBattleLine = !_sourceSlot.IsStorage() && targetSlot.IsStorage() && HeroIn(targetSlot) is null;
+        bool leavesBattleLine = IsStorageSwitch(_sourceSlot, targetSlot) && targetSlot.IsStorage() && HeroIn(targetSlot) is null;
         return !leavesBattleLine || OrvendelDeck.BattleHeroes(OrvendelService.Instance.GetDeck()).Count() > 1;
     }
 

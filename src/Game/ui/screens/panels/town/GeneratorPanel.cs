@@ -71,10 +71,6 @@ public sealed class GeneratorPanel : UIBase
     private static ActionButton PaidButton(string label, string color, CurrencyRecord[]? cost, Action onPress) =>
         new ActionButton(label, cost, require: true).WithClass(color).OnPress(onPress);
 
-    private static void Confirm(string description, string action, CurrencyRecord[]? cost, Func<Task> onConfirm) =>
-        UIManager.Instance.ShowNewPopup(
-            new ConfirmationPopup(description, action, cost, () => onConfirm().Forget(), isSell: false));
-
     private static void OnHeroClicked(HeroRecord hero) => UIManager.Instance.ShowNewPopup(new HeroInfoPopup(hero));
 
     private void UpdateBarracks(Dictionary<AdventurerClass, Barracks> barracks)
@@ -140,8 +136,8 @@ public sealed class GeneratorPanel : UIBase
         }
     }
 
-    private void OnRefreshClicked() =>
-        Confirm($"Do you want to refresh your {BuildingName}?", "Refresh", _barracks?.RefreshCost, RefreshBarracks);
+    private void OnRefreshClicked() => ConfirmationPopup.Ask(
+        $"Do you want to refresh your {BuildingName}?", "Refresh", _barracks?.RefreshCost, RefreshBarracks, isSell: false);
 
     private void OnUpgradeClicked() =>
         ConfirmLevelUp($"Do you want to upgrade {BuildingName} to {_barracks?.UpgradeTarget}?", "Upgrade");
@@ -150,7 +146,7 @@ public sealed class GeneratorPanel : UIBase
         ConfirmLevelUp($"Do you want to unlock {BuildingName} {_barracks?.UpgradeTarget}?", "Unlock");
 
     private void ConfirmLevelUp(string question, string action) =>
-        Confirm(question, action, _barracks?.LevelUpCost, UpgradeBarracks);
+        ConfirmationPopup.Ask(question, action, _barracks?.LevelUpCost, UpgradeBarracks, isSell: false);
 
     private Task RefreshBarracks()
     {

@@ -8,11 +8,14 @@ namespace Code.UI.Popups;
 public sealed class EquipmentSelectDetailsBuyAndEquipPopup : ItemPopup
 {
     public EquipmentSelectDetailsBuyAndEquipPopup(DeckSlot deckSlot, EquipmentSlot eqSlot, EquipmentRecord equipment)
-        : base(equipment) => Action.Add(new ActionButton("Buy & Equip", equipment.BuyValue, require: true).OnPress(() =>
+        : base(equipment) => Action.Add(new ActionButton("Buy & Equip", equipment.BuyValue, require: true)
+            .OnPress(() => BuyAndEquip(deckSlot, eqSlot, equipment.EquipmentId)));
+
+    private Task BuyAndEquip(DeckSlot deckSlot, EquipmentSlot eqSlot, string equipmentId) =>
         UIManager.Instance.WhileLoading(async () =>
         {
             RemoveFromHierarchy();
-            await AdventureService.Instance.Buy(equipment.EquipmentId);
-            await AdventureService.Instance.Equip(deckSlot, eqSlot, equipment.EquipmentId);
-        })));
+            await AdventureService.Instance.Buy(equipmentId);
+            await AdventureService.Instance.Equip(deckSlot, eqSlot, equipmentId);
+        });
 }

@@ -9,13 +9,16 @@ namespace Code.UI.Popups;
 public sealed class EquipmentSelectDetailsPopup : ItemPopup
 {
     public EquipmentSelectDetailsPopup(DeckSlot deckSlot, EquipmentSlot eqSlot, EquipmentRecord equipment)
-        : base(equipment) => Action.Add(new ActionButton("Equip").WithClass("green").OnPress(() =>
+        : base(equipment) =>
+        Action.Add(new ActionButton("Equip").WithClass("green").OnPress(() => Equip(deckSlot, eqSlot, equipment.EquipmentId)));
+
+    private Task Equip(DeckSlot deckSlot, EquipmentSlot eqSlot, string equipmentId)
+    {
+        HapticHelper.Success();
+        return UIManager.Instance.WhileLoading(() =>
         {
-            HapticHelper.Success();
-            return UIManager.Instance.WhileLoading(() =>
-            {
-                RemoveFromHierarchy();
-                return AdventureService.Instance.Equip(deckSlot, eqSlot, equipment.EquipmentId);
-            });
-        }));
+            RemoveFromHierarchy();
+            return AdventureService.Instance.Equip(deckSlot, eqSlot, equipmentId);
+        });
+    }
 }

@@ -1,6 +1,5 @@
 using Code.Lib.Enums;
 using Code.UI.Components.Panels;
-using Code.Util;
 
 namespace Code.UI.Popups;
 

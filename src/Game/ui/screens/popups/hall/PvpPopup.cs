@@ -1,10 +1,7 @@
-using Code.Lib.Enums;
 using Code.Services.Orvendel;
 using Code.UI.Components;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
-using Code.UI.Objects;
-using Code.Util;
 
 namespace Code.UI.Popups;
 
@@ -20,16 +17,9 @@ public sealed class PvpPopup : CloseablePopupBase
     public PvpPopup()
         : base("Orvendel Duels")
     {
-        int trophies = OrvendelService.Instance.GetOrvendel().Trophies;
-        var league = LeagueCalculator.GetLeague(trophies);
-        var tabs = new TabNav(new(BattleLogTab, new Label("Battle Log")), new(LeaderboardTab, new Label("Leaderboard")))
-        {
-            ChangeTab = OnTabChanged,
-        };
-        Content.With(
-            new Panel().With(tabs, _content),
-            new Element("leagueBox").With(new LeagueIcon(league), new Label(league.Name(), "l")),
-            new Element("trophyBox").With(new PictoIcon(IconType.Trophy, 96), new Label($"{trophies}", "l")));
+        var tabs = new TabNav(new(BattleLogTab, new Label("Battle Log")), new(LeaderboardTab, new Label("Leaderboard")));
+        tabs.ChangeTab += OnTabChanged;
+        Content.With([new Panel().With(tabs, _content), .. DuelStanding.Boxes()]);
         Action.Add(_pvpButton);
         DrawBattleLog();
     }

@@ -32,12 +32,12 @@ public sealed class DeckHeroPopup : HeroPopup
 
     private void OnDeckRefreshed(Deck deck) => Draw(deck.GetHero(_slot));
 
-    private void OnDiscardClicked() => UIManager.Instance.ShowNewPopup(new ConfirmationPopup(
+    private void OnDiscardClicked() => ConfirmationPopup.Ask(
         "Are you sure you want to discard this hero? Discarded heroes cannot be returned.",
         "Discard",
         cost: null,
-        () => Discard().Forget(),
-        isSell: true));
+        Discard,
+        isSell: true);
 
     private Task Discard() => UIManager.Instance.WhileLoading(() =>
     {

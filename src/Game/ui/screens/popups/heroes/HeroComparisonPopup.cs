@@ -12,7 +12,7 @@ public abstract class HeroComparisonPopup : CloseablePopupBase
     protected HeroComparisonPopup(
         HeroRecord hero, OrvendelSlot slot, string occupantCaption, string heroCaption, Func<HeroRecord, Element> portrayOccupant)
     {
-        var occupant = OrvendelService.Instance.GetDeck()?.GetValueOrDefault($"{slot}")
+        var occupant = OrvendelService.Instance.GetHero(slot)
             ?? throw new ArgumentException($"The hall has no hero in {slot}.", nameof(slot));
         var (stats, modifiers) = (occupant.GetCombinedStats(), occupant.GetCombinedModifiers());
 

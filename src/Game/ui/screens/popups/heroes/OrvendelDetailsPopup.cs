@@ -5,9 +5,8 @@ using Code.UI.Components.Panels;
 namespace Code.UI.Popups;
 
 /// <summary>The hero in a slot of the player's own hall. It follows the hall's deck.</summary>
-public sealed class OrvendelDetailsPopup(OrvendelSlot slot) : HeroPopup(HeroIn(OrvendelService.Instance.GetDeck(), slot))
+public sealed class OrvendelDetailsPopup(OrvendelSlot slot) : HeroPopup(OrvendelService.Instance.GetHero(slot))
 {
-    private readonly OrvendelSlot _slot = slot;
 
     protected override SlotsPanel CreateSlotsPanel(HeroRecord hero) => new OrvendelSlotsPanel(hero);
 
@@ -19,8 +18,5 @@ public sealed class OrvendelDetailsPopup(OrvendelSlot slot) : HeroPopup(HeroIn(O
 
     protected override void OnRemoved() => OrvendelService.Instance.DeckRefreshed -= OnDeckRefreshed;
 
-    private static HeroRecord? HeroIn(Dictionary<string, HeroRecord>? deck, OrvendelSlot slot) =>
-        deck?.GetValueOrDefault($"{slot}");
-
-    private void OnDeckRefreshed(Dictionary<string, HeroRecord>? deck) => Draw(HeroIn(deck, _slot));
+    private void OnDeckRefreshed(Dictionary<string, HeroRecord>? _) => Draw(OrvendelService.Instance.GetHero(slot));
 }

@@ -2,6 +2,7 @@ using Code.UI.Components.Panels;
 
 namespace Code.UI.Popups;
 
+/// <summary>What a skill does.</summary>
 public sealed class SkillPopup : CloseablePopupBase
 {
     public SkillPopup(SkillRecord? skill)

@@ -18,6 +18,10 @@ public sealed class ConfirmationPopup : CloseablePopupBase
         Action.Add(_actionButton);
     }
 
+    /// <summary>Shows a confirmation that sets off some asynchronous work.</summary>
+    public static void Ask(string description, string action, CurrencyRecord[]? cost, Func<Task> onConfirm, bool isSell) =>
+        UIManager.Instance.ShowNewPopup(new ConfirmationPopup(description, action, cost, () => onConfirm().Forget(), isSell));
+
     public ActionButton GetActionButton() => _actionButton;
 
     public void DoAction()

@@ -10,10 +10,11 @@ public sealed class InsufficientResourcePopup : CloseablePopupBase
     public InsufficientResourcePopup(CurrencyRecord[] currencies)
         : base("Missing Currency")
     {
+        var economy = EconomyService.Instance;
         Content.With([
             new Label("Not enough currency to complete this action."),
             new Element().With(currencies.Select(lacking => new Objects.Currency(lacking))),
-            .. currencies.Select(lacking => new Label(EconomyService.Instance.GetCurrencyDetails(lacking.CurrencyId)?.HowToObtain)),
+            .. currencies.Select(lacking => new Label(economy.GetCurrencyDetails(lacking.CurrencyId)?.HowToObtain)),
         ]);
 
         if (Lacks(EconomyService.GemCurrencyId) || Lacks(EconomyService.GoldCurrencyId))

@@ -1,5 +1,6 @@
 using Code.Lib.Enums;
 using Code.Services.Orvendel;
+using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 
 namespace Code.UI.Popups;
@@ -22,11 +23,11 @@ public sealed class SelectOrvendelSlotPopup : CloseablePopupBase
     /// <summary>Raised once the popup has closed.</summary>
     public event Action<OrvendelSlot>? SlotSelected;
 
-    public ButtonBase? GetFirstAvailableSlot() => _selectOrvendelSlot.GetFirstAvailableSlot();
+    public OrvendelSlotButton? GetFirstAvailableSlot() => _selectOrvendelSlot.GetFirstAvailableSlot();
 
     private void OnSlotSelected(OrvendelSlot slot)
     {
-        if (OrvendelService.Instance.GetDeck()?.GetValueOrDefault($"{slot}") is null)
+        if (OrvendelService.Instance.GetHero(slot) is null)
         {
             Choose(slot);
             return;

@@ -18,7 +18,7 @@ public sealed class SelectEquipmentPopup : SlotFillingPopup
     public SelectEquipmentPopup(DeckSlot deckSlot, EquipmentSlot eqSlot)
         : base("Select Equipment", deckSlot)
     {
-        var hero = AdventureService.Instance.GetDeck().Slots?.GetValueOrDefault($"{deckSlot}");
+        var hero = AdventureService.Instance.GetDeck().GetHero(deckSlot);
         (_eqSlot, _adventurerClass) = (eqSlot, hero?.Class ?? AdventurerClass.None);
 
         var tabs = new TabNav(new(InventoryTab, new Label(InventoryTab)), new(BlacksmithTab, new Label(BlacksmithTab)));

@@ -20,19 +20,19 @@ public sealed class HeroTokenPopup : TicketPopup
 
     public event Action? Sold;
 
+    /// <summary>Raised once the ticket's record has its new level.</summary>
+    public event Action? Upgraded;
+
     private CurrencyRecord[] SellValue => TokenType.GetSellValueForLevel(Token.Level);
 
     private CurrencyRecord[] UpgradeCost => TokenType.GetUpgradeCostForLevel(Token.Level);
-
-    private static void Confirm(string question, string action, CurrencyRecord[]? cost, Func<Task> onConfirm, bool isSell) =>
-        UIManager.Instance.ShowNewPopup(new ConfirmationPopup(question, action, cost, () => onConfirm().Forget(), isSell));
 
     private void OnSellClicked()
     {
         string name = string.IsNullOrEmpty(TokenType.Name) ? "" : $"{TokenType.Name} ";
         string heroClass = TokenType.AdventurerClass == AdventurerClass.None ? "" : $"{TokenType.AdventurerClass} ";
         string question = $"Are you sure you want to sell your level {Token.Level} {name}{heroClass}hero ticket?";
-        Confirm(question, "Sell Hero Ticket", SellValue, SellToken, isSell: true);
+        ConfirmationPopup.Ask(question, "Sell Hero Ticket", SellValue, SellToken, isSell: true);
     }
 
     private async Task SellToken()
@@ -45,7 +45,7 @@ public sealed class HeroTokenPopup : TicketPopup
     private void OnUpgradeClicked()
     {
         string question = $"Do you want to upgrade this Hero Ticket from to Level {Token.Level} to Level {Token.Level + 1}?";
-        Confirm(question, "Upgrade", UpgradeCost, UpgradeTicket, isSell: false);
+        ConfirmationPopup.Ask(question, "Upgrade", UpgradeCost, UpgradeTicket, isSell: false);
     }
 
     private async Task UpgradeTicket()
@@ -53,13 +53,15 @@ public sealed class HeroTokenPopup : TicketPopup
         await UIManager.Instance.WhileLoading(() => TokenService.Instance.UpgradeToken(Token.TokenId));
         RemoveFromHierarchy();
         Token.Level++;
+        Upgraded?.Invoke();
 
-        // The ticket can be spent from the splash too, and the grid that it first came from must still hear of that.
+        // The ticket can be opened again from the splash, and the grid that it first came from must still hear of it.
         var splash = new TicketLevelupPopup(Token);
         splash.Loot.TicketOpened += successor =>
         {
             successor.Used += Used;
             successor.Sold += Sold;
+            successor.Upgraded += Upgraded;
         };
         await UIManager.Instance.ShowNewPopup(splash);
     }
@@ -73,13 +75,13 @@ public sealed class HeroTokenPopup : TicketPopup
 
     private void OnSlotSelected(DeckSlot slot)
     {
-        if (AdventureService.Instance.GetDeck().Slots?.GetValueOrDefault($"{slot}") is null)
+        if (AdventureService.Instance.GetDeck().GetHero(slot) is null)
         {
             Use(slot, isOccupied: false).Forget();
             return;
         }
 
-        Confirm(
+        ConfirmationPopup.Ask(
             "This slot is already occupied. Do you want to replace this hero? Discarded heroes cannot be returned.",
             "Discard and Replace",
             cost: null,

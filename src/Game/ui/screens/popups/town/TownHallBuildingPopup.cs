@@ -105,7 +105,6 @@ public sealed class TownHallBuildingPopup : CloseablePopupBase
             ? $"Do you want to upgrade your Gladiator's Hall to Level {_townHall.UpgradeTarget}?"
             : "Do you want to unlock your Gladiator's Hall?";
         Func<Task> onConfirm = IsUnlocked ? UpgradeTownHall : UnlockTownHall;
-        UIManager.Instance.ShowNewPopup(
-            new ConfirmationPopup(question, ActionName, _townHall.LevelUpCost, () => onConfirm().Forget(), isSell: false));
+        ConfirmationPopup.Ask(question, ActionName, _townHall.LevelUpCost, onConfirm, isSell: false);
     }
 }
