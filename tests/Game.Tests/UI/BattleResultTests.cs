@@ -118,28 +118,6 @@ public sealed class BattleResultTests
         Assert.True(loot.MaxScrollOffset > 0 && loot.WorldBound.Bottom < result.GetCollectButton().WorldBound.Y);
     }
 
-    [Fact]
-    public void ATicketThatIsSoldLeavesTheLoot()
-    {
-        using var player = Player.AtHome(past =>
-        {
-            // The fourth battle of an account always drops a ticket.
-            past.Win();
-            past.Lose();
-            past.BuryFallen();
-            past.Recruit();
-        });
-        player.Decide(BattleType.Campaign, win: true);
-        var result = player.WaitFor<BattleResultModal>();
-        var ticket = result.GetFirstHeroTicketLoot()!;
-
-        player.Tap(ticket);
-        player.Tap("Sell");
-        player.Tap(player.WaitFor<ConfirmationPopup>().GetActionButton());
-        player.WaitFor<BattleResultModal>();
-        Assert.False(ticket.IsAttached);
-    }
-
     private static BattleResultModal Show(Player player, bool won, BattleType type, Rewards? rewards)
     {
         UIManager.Instance.ShowBattleResult(won, dungeonCleared: false, type, rewards);

@@ -1,7 +1,6 @@
 using Code.Lib.Enums;
 using Code.Services.Adventure;
 using Code.Services.Economy;
-using Code.UI;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Modals;
@@ -11,10 +10,9 @@ namespace Code.Tests.UI;
 
 public sealed class EquipmentPopupTests
 {
-    private static AdventureService Adventure => AdventureService.Instance;
+    private const int Gold = EconomyService.GoldCurrencyId;
 
-    private static int Gold =>
-        EconomyService.Instance.GetWallet().Currencies!.Single(coins => coins.CurrencyId == EconomyService.GoldCurrencyId).Amount;
+    private static AdventureService Adventure => AdventureService.Instance;
 
     [Fact]
     public void LootGoesIntoTheChosenHandOfTheChosenHeroOnce()
@@ -41,14 +39,14 @@ public sealed class EquipmentPopupTests
     {
         using var player = Player.InCamp(account => account.Win());
         var vest = Adventure.GetBlacksmith()!.Equipments!.Values.Single(item => item.EquipmentType == EquipmentType.Vest);
-        int gold = Gold;
+        int gold = player.Balance(Gold);
         var popup = OpenBlacksmithsVest(player);
         player.Look("item-blacksmith");
         player.DoubleTap(popup.GetBuyAndEquipButton()!);
 
         player.WaitFor<BattleModal>();
         Assert.Equal(vest.EquipmentId, Worn(DeckSlot.Slot1, EquipmentSlot.Vest)?.EquipmentId);
-        Assert.Equal(gold - vest.BuyValue[0].Amount, Gold);
+        Assert.Equal(gold - vest.BuyValue[0].Amount, player.Balance(Gold));
         Assert.Single(player.Session.Wire.CallsTo("/buy/"));
     }
 
@@ -115,7 +113,7 @@ public sealed class EquipmentPopupTests
         TapVest();
         player.Tap<EquipmentButton>();
         player.Look("item-pick");
-        player.Tap("Equip");
+        player.DoubleTap(player.View.FindButton("Equip"));
         Assert.Same(hero, player.WaitFor<DeckHeroPopup>());
 
         TapVest();
@@ -130,7 +128,7 @@ public sealed class EquipmentPopupTests
         player.Tap("Blacksmith");
         player.Tap<EquipmentButton>();
         player.Look("item-pick-blacksmith");
-        player.Tap("Buy & Equip");
+        player.DoubleTap(player.View.FindButton("Buy & Equip"));
         Assert.Same(hero, player.WaitFor<DeckHeroPopup>());
         Assert.Equal(Rarity.Rare, Worn(DeckSlot.Slot1, EquipmentSlot.Vest)?.Rarity);
 

@@ -1,6 +1,5 @@
 using Code.Lib.Enums;
 using Code.Services.Orvendel;
-using Code.Services.Orvendel.Library;
 using Code.Services.Profile;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
@@ -115,7 +114,10 @@ public sealed class OrvendelTests
         player.Host.ScrollIntoView(player.View.Find<FactionTowerPanel>("Undead"));
         player.Look("campaigns-end");
 
-        player.Tap("Frost Campaign\nLevel 1");
+        player.Session.Wire.Calls.Clear();
+        player.Host.ScrollIntoView(player.View.Find<FactionTowerPanel>("Frost"));
+        player.DoubleTap(player.View.FindButton("Frost Campaign\nLevel 1"));
+        Assert.Single(player.Session.Wire.CallsTo("/battle/"));
         FightAndLeave(player);
         player.WaitFor<FactionCampaignModal>();
         player.Close();
@@ -141,6 +143,7 @@ public sealed class OrvendelTests
         Assert.Equal($"{rival}'s Orvendel Deck", player.WaitFor<ViewOrvendelDeckPopup>().Title.Text);
         player.Tap<OrvendelSlotButton>("first");
         player.WaitFor<OrvendelHeroInfoPopup>();
+        player.Look("rival-hero");
     }
 
     [Fact]

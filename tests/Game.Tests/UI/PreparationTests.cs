@@ -97,6 +97,19 @@ public sealed class PreparationTests
     }
 
     [Fact]
+    public void NoButtonThatLeadsHereLiesOverTheOneThatSellsTheLoot()
+    {
+        using var player = Player.AtHome();
+        var battle = player.View.Find<BattleButton>().WorldBound;
+        player.Tap<BattleButton>();
+        var fight = player.WaitFor<BattleModal>().GetPlayButton().WorldBound;
+        player.Tap("edit");
+
+        Assert.False(fight.Overlaps(battle));
+        Assert.False(fight.Overlaps(player.View.FindButton("Done").WorldBound));
+    }
+
+    [Fact]
     public void ASlowAttemptShowsTheLoadingOverlayOnlyAfterTheSale()
     {
         using var player = Player.InCamp();
@@ -140,6 +153,7 @@ public sealed class PreparationTests
 
         player.Tap(camp.GetPlayButton());
         Assert.IsType<DeckEmptyPopup>(player.Popup);
+        player.Look("preparation-empty-notice");
         Assert.Null(camp.GetPlayButton().Style.Opacity);
         Assert.Empty(player.Session.Wire.CallsTo(Attempt));
     }

@@ -10,10 +10,9 @@ namespace Code.Tests.UI;
 
 public sealed class PurgatoryTests
 {
-    private static HeroRecord Fallen => AdventureService.Instance.GetPurgatory()!.Values.First();
+    private const int Glory = EconomyService.GloryCurrencyId;
 
-    private static int Glory =>
-        EconomyService.Instance.GetWallet().Currencies!.Single(held => held.CurrencyId == EconomyService.GloryCurrencyId).Amount;
+    private static HeroRecord Fallen => AdventureService.Instance.GetPurgatory()!.Values.First();
 
     [Fact]
     public void EachFallenHeroIsConvertedOnceAndThenTheGameGoesOn()
@@ -27,7 +26,8 @@ public sealed class PurgatoryTests
 
         for (int converted = 1; converted <= 3; converted++)
         {
-            var (portrait, worth, before) = (screen.GetHeroPortrait(), Fallen.GetWorthInGlory().Amount, Glory);
+            var portrait = screen.GetHeroPortrait();
+            var (worth, before) = (Fallen.GetWorthInGlory().Amount, player.Balance(Glory));
             Assert.Equal(["Convert to Glory", $"{worth}"], screen.GetConvertToGloryButton().Texts());
             player.DoubleTap(screen.GetConvertToGloryButton());
             player.Tap(screen.GetSendToOrvendelButton());
@@ -42,7 +42,7 @@ public sealed class PurgatoryTests
 
             player.Host.RunUntil(() => !portrait.IsAttached || player.IsLoading, limit: 0.6);
             Assert.False(player.IsLoading);
-            Assert.Equal(before + worth, Glory);
+            Assert.Equal(before + worth, player.Balance(Glory));
             Assert.Equal(converted, player.Session.Wire.CallsTo("/purgatory/").Count());
         }
 

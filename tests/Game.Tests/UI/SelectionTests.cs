@@ -2,7 +2,6 @@ using Code.Lib.Enums;
 using Code.Services.Adventure;
 using Code.Services.Token;
 using Code.Services.Town;
-using Code.UI;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Modals;
@@ -34,6 +33,23 @@ public sealed class SelectionTests
         player.WaitFor<BattleModal>();
         Assert.Equal(recruit, Party["Slot4"].HeroId);
         Assert.NotEqual(power, player.View.Find<Label>("teamPowerLabel").Text);
+    }
+
+    [Fact]
+    public void AChoiceWhoseSlotHasJustBeenFilledOffersNobodyElse()
+    {
+        using var player = Player.InCamp();
+        player.Tap<DeckSlotButton>("second");
+        var choice = player.WaitFor<SelectHeroPopup>();
+        var rival = player.Host.PointOn(choice.FindAll<HeroHeadButton>()[1]);
+        player.Tap<HeroHeadButton>();
+        player.Host.Tap(player.View.FindButton("Recruit Hero"));
+
+        // The choice shows again for one frame before it closes.
+        player.Host.RunUntil(() => player.Popup == choice && !player.IsLoading);
+        player.Host.TapAt(rival);
+
+        Assert.Null(player.Popup);
     }
 
     [Fact]
@@ -94,7 +110,7 @@ public sealed class SelectionTests
         loot.Single(item => item.EquipmentType == EquipmentType.SlashingWeapon1H).Class = AdventurerClass.Cleric;
         player.Tap<DeckSlotButton>("first");
         player.WaitFor<DeckHeroPopup>();
-        UIManager.Instance.ShowNewPopup(new SelectEquipmentPopup(DeckSlot.Slot1, EquipmentSlot.OffHand));
+        player.Tap(player.View.FindAll<EquipmentSlotButton>()[^1]);
         player.Look("select-equipment");
         player.Tap("Blacksmith");
         player.Tap("Inventory");

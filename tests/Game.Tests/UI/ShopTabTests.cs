@@ -30,23 +30,23 @@ public sealed class ShopTabTests
         player.Close();
         player.Look("shop-market");
 
-        int gems = Balance(Gems);
+        int gems = player.Balance(Gems);
         PayInStore(player, player.View.FindButton("Hoard of Gems"), "Cancel");
         Assert.Null(player.Popup);
         Assert.Equal(1, player.Host.Log.Errors.RemoveAll(error => error.EndsWith("Cancelled")));
         player.Look("shop-gems");
         PayInStore(player, player.View.FindButton("Hoard of Gems"), "Buy");
-        Assert.Equal(gems + 18000, Balance(Gems));
+        Assert.Equal(gems + 18000, player.Balance(Gems));
         player.WaitFor<StorePurchasePopup>();
         player.Look("splash-gems");
         TapThrough(player, player.View.Find<LootedCurrency>());
 
         foreach (var (name, currency, amount) in new[] { ("Gold Hoard", Gold, 15000), ("Moon Hoard", Moonstone, 5000) })
         {
-            int before = Balance(currency);
+            int before = player.Balance(currency);
             player.Host.ScrollIntoView(player.View.FindButton(name));
             player.DoubleTap(player.View.FindButton(name));
-            Assert.Equal(before + amount, Balance(currency));
+            Assert.Equal(before + amount, player.Balance(currency));
             TapThrough(player, player.View.Find<Label>("titleLabel"));
         }
 
@@ -69,10 +69,28 @@ public sealed class ShopTabTests
         player.Look("shop-purchased");
         player.Tap("Purchased");
         player.WaitFor<AlreadyPurchasedPopup>();
+        player.Look("shop-already-purchased");
         player.Tap("OK");
         player.Tap(player.View.FindAll<ShopTokenButton>()[^1]);
         player.WaitFor<InsufficientResourcePopup>();
         Assert.Single(player.Session.Wire.CallsTo("/purchase/"));
+    }
+
+    [Fact]
+    public void ATicketWithAPriceIsPaidFor()
+    {
+        using var player = InShop();
+        PayInStore(player, player.View.FindButton("Hoard of Gems"), "Buy");
+        TapThrough(player, player.View.Find<LootedCurrency>());
+        var product = Catalogue.TokenShop!.Tokens![^1];
+        int gems = player.Balance(Gems);
+
+        player.Tap(player.View.FindAll<ShopTokenButton>()[^1]);
+        player.WaitFor<StorePurchasePopup>();
+        player.Look("splash-shop-ticket");
+
+        Assert.Equal(gems - product.Cost!.Amount, player.Balance(Gems));
+        Assert.Equal(product.Token.TokenTypeId, Assert.Single(TokenService.Instance.GetTokenInventory().HeroTokens!).TokenTypeId);
     }
 
     [Fact]
@@ -192,9 +210,6 @@ public sealed class ShopTabTests
         player.Tap("Shop");
         return player;
     }
-
-    private static int Balance(int currency) =>
-        EconomyService.Instance.GetWallet().Currencies!.Single(balance => balance.CurrencyId == currency).Amount;
 
     private static void PayInStore(Player player, Element goods, string answer)
     {

@@ -1,5 +1,6 @@
 using Code.Lib.Enums;
 using Code.Services.Adventure;
+using Code.Services.Economy;
 using Code.Services.Shop;
 using Code.Services.Token;
 using Code.Services.Token.Library;
@@ -44,19 +45,37 @@ public sealed class TicketAndPotionTests
     [Fact]
     public void AnUpgradedTicketThatIsUsedFromItsSplashLeavesTheLootToo()
     {
-        using var player = WithTicketInLoot();
-        player.Host.Await(ShopService.Instance.PurchasePack("moonstone.1"));
+        using var player = WithTicketInLoot(canUpgrade: true);
         player.Tap("Upgrade");
         Assert.Contains("Do you want to upgrade this Hero Ticket from to Level 1 to Level 2?", player.View.Texts());
-        player.Tap("Upgrade");
-
+        player.DoubleTap(player.View.FindButton("Upgrade"));
+        Assert.Single(player.Session.Wire.CallsTo("/upgrade/"));
         Assert.Equal("2", player.WaitFor<TicketLevelupPopup>().Find<HeroTokenButton>().Texts()[0]);
         player.Look("splash-ticket");
         player.Tap<HeroTokenButton>();
         player.Tap("Use");
-        player.Tap<DeckSlotButton>("third");
+        player.DoubleTap(player.View.Find<DeckSlotButton>("third"));
 
         Assert.Equal(2, Deck["Slot3"].Level);
+        AssertTicketIsGone(player);
+    }
+
+    [Fact]
+    public void AnUpgradedTicketShowsItsLevelInTheLootAndSellsForThatLevel()
+    {
+        using var player = WithTicketInLoot(canUpgrade: true);
+        player.Tap("Upgrade");
+        player.Tap("Upgrade");
+        player.Host.TapAt(player.WaitFor<TicketLevelupPopup>().Find<Label>("smallNote").WorldBound.Center);
+        var card = player.WaitFor<BattleResultModal>().GetFirstHeroTicketLoot()!;
+        Assert.Equal("2", card.Texts()[0]);
+
+        int before = player.Balance(EconomyService.MoonstoneCurrencyId);
+        player.Tap(card);
+        string price = player.View.FindButton("Sell").Texts()[1];
+        player.Tap("Sell");
+        player.Tap("Sell Hero Ticket");
+        Assert.Equal(price, $"{player.Balance(EconomyService.MoonstoneCurrencyId) - before}");
         AssertTicketIsGone(player);
     }
 
@@ -74,7 +93,8 @@ public sealed class TicketAndPotionTests
 
         player.Tap("Use");
         player.Tap<DeckSlotButton>("first");
-        player.Tap("Discard and Replace");
+        player.Look("ticket-replace");
+        player.DoubleTap(player.View.FindButton("Discard and Replace"));
         Assert.NotEqual(replaced, Deck["Slot1"].HeroId);
         AssertTicketIsGone(player);
     }
@@ -109,8 +129,10 @@ public sealed class TicketAndPotionTests
         player.Look("potion");
 
         player.Tap("Use");
+        player.Look("potion-slot");
         player.Tap<DeckSlotButton>("fifth");
         player.WaitFor<DeckSlotEmptyPopup>();
+        player.Look("potion-slot-empty");
         player.Tap("OK");
         player.Tap("Use");
         player.Tap<DeckSlotButton>("first");
@@ -118,6 +140,25 @@ public sealed class TicketAndPotionTests
         player.WaitFor<InventoryBuildingPopup>();
         Assert.Single(Deck["Slot1"].ActivePotions);
         Assert.Empty(player.View.FindAll<PotionButton>());
+    }
+
+    [Fact]
+    public void ALootedPotionIsDrunkOnceAndLeavesTheLoot()
+    {
+        using var player = Player.AtHome(account => account.FillBothDecks());
+        player.Decide(BattleType.PvP, win: true);
+        while (player.WaitFor<BattleResultModal>().FindAll<PotionButton>() is [])
+        {
+            player.Tap("Collect");
+            player.Decide(BattleType.PvP, win: true);
+        }
+
+        player.Tap<PotionButton>();
+        player.Tap("Use");
+        player.DoubleTap(player.View.Find<DeckSlotButton>("third"));
+
+        Assert.Empty(player.WaitFor<BattleResultModal>().FindAll<PotionButton>());
+        Assert.Single(Deck["Slot3"].ActivePotions);
     }
 
     [Fact]
@@ -140,20 +181,30 @@ public sealed class TicketAndPotionTests
         account.Host.Await(ShopService.Instance.PurchaseToken(free.Token.TokenId));
     }
 
-    /// <summary>A player who has opened the ticket in a result screen's loot.</summary>
-    private static Player WithTicketInLoot()
+    /// <summary>A player who has won a ticket, and has opened it in the result screen's loot.</summary>
+    private static Player WithTicketInLoot(bool canUpgrade = false)
     {
-        var player = Player.AtHome(TakeFreeTicket);
-        UIManager.Instance.ShowBattleResult(true, false, BattleType.FactionTower, new() { Token = [.. Inventory.HeroTokens!] });
-        player.WaitFor<BattleResultModal>();
-        player.Host.Run(3);
-        player.Tap<HeroTokenButton>();
+        var player = Player.AtHome(account =>
+        {
+            // The fourth battle of an account always drops a rare ticket.
+            account.Win();
+            account.Lose();
+            account.BuryFallen();
+            account.Recruit(deckSize: 2);
+            if (canUpgrade)
+            {
+                account.Host.Await(ShopService.Instance.PurchasePack("moonstone.1"));
+            }
+        });
+        player.Decide(BattleType.Campaign, win: true);
+        player.Tap(player.WaitFor<BattleResultModal>().GetFirstHeroTicketLoot()!);
         return player;
     }
 
     private static void AssertTicketIsGone(Player player)
     {
-        Assert.Empty(Inventory.HeroTokens!);
+        Assert.DoesNotContain(
+            Inventory.HeroTokens!, ticket => TokenService.Instance.GetHeroTokenType(ticket.TokenTypeId)!.Rarity == Rarity.Rare);
         Assert.Empty(player.WaitFor<BattleResultModal>().FindAll<HeroTokenButton>());
     }
 }

@@ -121,7 +121,8 @@ public sealed class TownTests
         player.Tap<Building>("warrior");
         player.Tap("Refresh");
         Assert.Contains("Do you want to refresh your Warrior Barracks?", player.View.Texts());
-        player.Tap("Refresh");
+        player.DoubleTap(player.View.FindButton("Refresh"));
+        Assert.Single(player.Session.Wire.CallsTo("/refresh/"));
         player.Tap<HeroHeadButton>();
 
         var (id, hero) = Town.GetBarracks(AdventurerClass.Warrior)!.Heroes!.First();
@@ -212,7 +213,7 @@ public sealed class TownTests
         player.Look($"town-hall-{level}");
         player.Tap(action);
         Assert.Contains(question, player.View.Texts());
-        player.Tap(action);
+        player.DoubleTap(player.View.FindButton(action));
 
         Assert.Contains(message, player.WaitFor<BuildingLevelupPopup>().Find<Label>("messageLabel").Text);
         player.Look($"level-up-hall-{level + 1}");
