@@ -27,6 +27,7 @@ public sealed class GalleryTests
         ["details"] = Details,
         ["grids"] = Grids,
         ["hall"] = Hall,
+        ["duels"] = Duels,
         ["shop"] = Shop,
         ["town"] = Town,
     };
@@ -134,15 +135,20 @@ public sealed class GalleryTests
         OnPaper(new LootGrid([Fortune], [new() { TokenTypeId = 8 }], [SampleGear.Aegis], [new() { PotionId = 2, Amount = 2 }])),
     ];
 
-    private static Element[] Hall()
+    private static Element[] Hall() =>
+    [
+        new FactionTowerPanel(TowerFaction.Gladiators),
+        new FactionTowerPanel(TowerFaction.Oasis),
+        .. Enum.GetValues<OrvendelActivityButton.Type>().Select(type => new OrvendelActivityButton(type)),
+    ];
+
+    private static Element[] Duels()
     {
         string me = ProfileService.Instance.GetMyProfile().Id!;
         return
         [
-            Wide(new FactionTowerPanel(TowerFaction.Gladiators)),
-            Wide(new FactionTowerPanel(TowerFaction.Oasis)),
+            OnPaper(new BattleLog([]), new BattleLog(null)),
             OnPaper(
-                new BattleLog([]),
                 new BattleLog([new Duel { AttackerId = me, DefenderId = me, TrophyDelta = -12 }]),
                 new Leaderboard([new() { Id = me, Trophies = 4450 }]),
                 new Leaderboard(null)),

@@ -1,4 +1,5 @@
 using Code.Lib.Enums;
+using Code.Services;
 using Code.Services.Token;
 using Code.UI;
 using Code.UI.Components;
@@ -67,12 +68,14 @@ public sealed class GridTests
         priced.SellValue = [new() { CurrencyId = 2, Amount = 40 }];
         var grid = Show(player, new EquipmentGrid([Item(Rarity.Common, 1, EquipmentType.Bow), priced]));
         var buttons = grid.FindAll<EquipmentButton>();
+        SettingsService.Instance.SetHapticsEnabled(true);
 
         var sale = grid.AnimateSellItems();
         player.Host.Run(0.3);
         Assert.InRange(buttons[1].Style.Opacity - buttons[0].Style.Opacity ?? 0, 0.15f, 0.25f);
 
         player.Host.Await(sale);
+        Assert.Equal(2, player.Session.Device.Pulses.Count);
         Assert.All(buttons, button => Assert.Equal(0, button.Style.Opacity));
         var price = Assert.Single(grid.FindAll<Currency>());
         var rise = buttons[0].WorldBound.Center - price.WorldBound.Center;

@@ -63,6 +63,20 @@ public sealed class UIManagerTests
     }
 
     [Fact]
+    public void ASurplusHideCancelsTheNextShow()
+    {
+        using var player = Player.AtHome();
+        Manager.HideLoading();
+
+        Manager.ShowLoading();
+        Assert.False(player.IsLoading);
+
+        Manager.ShowLoading();
+        Manager.ShowLoading();
+        Assert.Single(player.Host.Root.FindAll<Loading>());
+    }
+
+    [Fact]
     public void ABattleThatCannotLoadEndsInTheErrorViewAndNoSpinner()
     {
         using var player = Player.AtHome();
