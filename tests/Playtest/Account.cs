@@ -56,7 +56,8 @@ public sealed class Account(HeadlessHost host)
                     host.Await(TownService.Instance.RetrieveTown());
                 }
 
-                host.Await(Adventure.HireHero(slot, heroClass, TownService.Instance.GetBarracks(heroClass)!.Heroes!.Keys.First()));
+                string heroId = TownService.Instance.GetBarracks(heroClass)!.Heroes!.Keys.First();
+                host.Await(Adventure.HireHero(slot, heroClass, heroId));
             }
         }
     }

@@ -34,7 +34,7 @@ public sealed partial class Player : IDisposable
     /// <summary>A player without the tutorial, who is about to fight the first battle.</summary>
     public static Player InFirstBattle(SessionOptions? options = null) => Returning<InBattleModal>(_ => { }, options);
 
-    /// <summary>A player without the tutorial, on the main menu, who has won the first battle and then lived through a past.</summary>
+    /// <summary>A player without the tutorial, on the main menu, after the first win and then some past.</summary>
     public static Player AtHome(Action<Account>? past = null, SessionOptions? options = null) => Returning<MenuModal>(
         account =>
         {
@@ -79,7 +79,8 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Taps the button with that label, or else that very label, and waits for what that loads.</summary>
-    public void Tap(string text) => Tap(View.FindAll<Button>(text: text) is [] ? View.Find<Label>(text: text) : View.FindButton(text));
+    public void Tap(string text) =>
+        Tap(View.FindAll<Button>(text: text) is [] ? View.Find<Label>(text: text) : View.FindButton(text));
 
     /// <summary>Taps the first shown element of a type.</summary>
     public void Tap<T>(string? withClass = null)

@@ -11,7 +11,7 @@ public sealed record SessionOptions
     /// <summary>Whether the terms are accepted and all consents given before the first start.</summary>
     public bool SkipQuestions { get; init; } = true;
 
-    /// <summary>Whether the game has its screens. Without them it boots, and then does only what the test tells its services.</summary>
+    /// <summary>Whether the game has its screens. Without them it boots, and then only its services can be driven.</summary>
     public bool HasInterface { get; init; }
 
     /// <summary>Further options, as on the command line.</summary>

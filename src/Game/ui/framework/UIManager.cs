@@ -74,13 +74,22 @@ public sealed partial class UIManager : SceneComponent
     });
 
     /// <summary>
-    /// Does the work behind the loading overlay. If it fails the overlay stays, under the error view that the failing service has
-    /// brought up.
+    /// Does the work behind the loading overlay. If it fails the overlay stays, under an error view: the failing service's,
+    /// or else one for a failure that nobody has reported.
     /// </summary>
     public async Task WhileLoading(Func<Task> work)
     {
         await ShowLoading();
-        await work();
+        try
+        {
+            await work();
+        }
+        catch (Exception exception) when (_errorContainer.Children.Count == 0)
+        {
+            OnCriticalError(exception.Message);
+            throw;
+        }
+
         await HideLoading();
     }
 

@@ -76,6 +76,21 @@ public sealed class UIManagerTests
         Assert.Single(player.Host.Root.FindAll<Loading>());
     }
 
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("not json")]
+    public void AFailureBehindTheOverlayBringsOneErrorViewWhetherOrNotItWasReported(string profiles)
+    {
+        using var player = Player.AtHome();
+        player.Session.Wire.Fake("/profiles/", profiles);
+
+        ViewOrvendelDeckPopup.ShowFor("stranger").Forget();
+        player.Settle();
+
+        Assert.Single(player.Host.Root.FindAll<Error>());
+        player.Host.Log.Errors.Clear();
+    }
+
     [Fact]
     public void ABattleThatCannotLoadEndsInTheErrorViewAndNoSpinner()
     {
