@@ -33,6 +33,25 @@ public sealed class PointerTests : UITest
     }
 
     [Theory]
+    [InlineData(false, 0.1, "first first")]
+    [InlineData(true, 0.1, "first")]
+    [InlineData(true, 0.5, "first second")]
+    public void TheSecondHalfOfADoubleTapPassesOverWhatTheFirstBroughtUp(bool firstGoes, double pause, string clicks)
+    {
+        var first = Clickable("first");
+        Show(Sheet, first, Clickable("second"));
+        var point = Host.PointOn(first);
+
+        Host.Runtime.Input.PointerDown(point);
+        Host.Runtime.Input.PointerUp(point);
+        first.Style.Display = firstGoes ? Display.None : null;
+        Host.Run(pause);
+        Host.TapAt(point);
+
+        Assert.Equal(clicks, string.Join(' ', _clicks));
+    }
+
+    [Theory]
     [InlineData("plain", false)]
     [InlineData("through", true)]
     [InlineData("behind", true)]

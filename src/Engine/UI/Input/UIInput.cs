@@ -5,6 +5,9 @@ namespace Dravn.Engine.UI;
 /// <summary>Where a host reports what the player does. Positions are in design units; a handler's exception is logged.</summary>
 public sealed class UIInput
 {
+    private const double DoubleTapSeconds = 0.3;
+    private const float DoubleTapDistance = 24;
+
     private readonly Runtime _runtime;
     private readonly List<Element> _underPointer = [];
     private Vector2? _pointer;
@@ -12,6 +15,7 @@ public sealed class UIInput
     private Element? _pressed;
     private TextField? _focused;
     private ScrollGesture? _gesture;
+    private (Element Control, Vector2 Position, double Time)? _lastClick;
     private int _hoverVersion;
 
     internal UIInput(Runtime runtime) => _runtime = runtime;
@@ -48,7 +52,8 @@ public sealed class UIInput
 
         // A press that stops a gliding list is not meant for whatever happened to be passing.
         bool stopsGlide = _gesture is { IsGliding: true } && _gesture.View.Contains(hit);
-        SetPressed(stopsGlide ? null : Picker.ControlOf(hit));
+        var control = Picker.ControlOf(hit);
+        SetPressed(stopsGlide || IsStrayDoubleTap(control, position) ? null : control);
         _gesture = Picker.ScrollViewsOf(hit).FirstOrDefault() is { } view ? new ScrollGesture(view, position.Y) : null;
         int caret = (_pressed as TextField)?.IndexAt(position) ?? 0;
         Focus(_pressed as TextField);
@@ -63,6 +68,7 @@ public sealed class UIInput
         var clicked = _pressed is not null && _pressed == Picker.ControlOf(_hovered) ? _pressed : null;
         SetPressed(null);
         _gesture?.IsHeld = false;
+        _lastClick = clicked is null ? null : (clicked, position, _runtime.Time);
         Guard.Run(clicked, static control => control?.RaiseClicked());
         RefreshHover();
     }
@@ -70,7 +76,7 @@ public sealed class UIInput
     /// <summary>The pointer has left the window. A press that is under way ends without a click.</summary>
     public void PointerLeave()
     {
-        _pointer = null;
+        (_pointer, _lastClick) = (null, null);
         SetPressed(null);
         _gesture?.IsHeld = false;
         RefreshHover();
@@ -132,6 +138,13 @@ public sealed class UIInput
             RefreshHover();
         }
     }
+
+    /// <summary>The second half of a double tap is not meant for whatever the first half has put under the pointer.</summary>
+    private bool IsStrayDoubleTap(Element? control, Vector2 position) =>
+        _lastClick is var (last, place, time)
+        && control != last
+        && _runtime.Time - time < DoubleTapSeconds
+        && Vector2.Distance(place, position) < DoubleTapDistance;
 
     private TextField? UseField()
     {
