@@ -10,11 +10,17 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
 {
     private const float DesignUnitsPerWheelNotch = 140;
 
+    /// <summary>
+    /// Under an X11 window manager that grabs presses, a very short click arrives twice. No finger comes down again this soon.
+    /// </summary>
+    private const ulong EchoNanoseconds = 30_000_000;
+
     private readonly GameWindow _window;
     private readonly Runtime _runtime;
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool _showsHand;
     private Rect? _textArea;
+    private ulong _releasedAt;
 
     public WindowInput(GameWindow window, Runtime runtime)
     {
@@ -37,9 +43,14 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
                 input.PointerMove(ToDesign(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(ToDesign(e.button.x, e.button.y));
+                if (e.button.timestamp >= _releasedAt + EchoNanoseconds)
+                {
+                    input.PointerDown(ToDesign(e.button.x, e.button.y));
+                }
+
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _releasedAt = e.button.timestamp;
                 input.PointerUp(ToDesign(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:

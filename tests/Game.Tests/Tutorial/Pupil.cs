@@ -15,6 +15,9 @@ internal sealed class Pupil(int seed = 1) : IDisposable
     /// <summary>How many seconds the pupil waits for guidance before acting alone.</summary>
     private const double Hesitation = 0.25;
 
+    /// <summary>The state in which the tutorial lets the first fallen hero's farewell play before it points again.</summary>
+    private const int BetweenConversions = 346;
+
     public Player Player { get; } = new(new SessionOptions { Seed = seed });
 
     public HeadlessHost Host => Player.Host;
@@ -99,7 +102,7 @@ internal sealed class Pupil(int seed = 1) : IDisposable
             case BattleResultModal result:
                 Player.Tap(result.GetCollectButton());
                 break;
-            case PurgatoryHeroModal purgatory when State != 346:
+            case PurgatoryHeroModal purgatory when State != BetweenConversions:
                 Player.Tap(purgatory.GetConvertToGloryButton());
                 break;
             case BattleModal camp:

@@ -19,22 +19,32 @@ public sealed class SkipTests : IDisposable
     public void Skipping_at_any_step_leaves_a_playable_game()
     {
         HashSet<TutorialStep> skipped = [];
-        Dictionary<string, byte[]> save = [];
         _pupil.Player.Session.RunBoot();
-        _pupil.Restart(() => save = Save());
-        while (!_pupil.HasFinished)
+        List<Save> saves = [TakeSave()];
+        for (int start = 0; saves[start].State != TutorialService.SkippedTutorialState;)
         {
+            _pupil.Restart(saves[start].Restore);
+
             // The defeat's steps follow two checkpoints in a row.
-            if (PlayCheckpoints(Pupil.State == 344 ? 3 : 2, stopAt: skipped.Add))
+            int toPass = saves[start].State == 344 ? 3 : 2;
+            while (toPass > 0 && !_pupil.HasFinished && !skipped.Add(_pupil.NextStep()))
+            {
+                var step = _pupil.Overlay!.Step;
+                _pupil.Obey();
+                toPass -= step.IsCheckpoint ? 1 : 0;
+                if (step.IsCheckpoint && step.TargetState > saves[^1].State)
+                {
+                    saves.Add(TakeSave());
+                }
+            }
+
+            if (toPass > 0 && !_pupil.HasFinished)
             {
                 SkipAndPlayOn();
-                _pupil.Restart(() => Load(save));
             }
             else
             {
-                _pupil.Restart(() => Load(save));
-                PlayCheckpoints(1, stopAt: _ => false);
-                _pupil.Restart(() => save = Save());
+                start++;
             }
         }
 
@@ -66,24 +76,6 @@ public sealed class SkipTests : IDisposable
     }
 
     public void Dispose() => _pupil.Dispose();
-
-    /// <summary>Whether it stopped at a step before that many checkpoints were passed.</summary>
-    private bool PlayCheckpoints(int count, Func<TutorialStep, bool> stopAt)
-    {
-        while (count > 0 && !_pupil.HasFinished)
-        {
-            var step = _pupil.NextStep();
-            if (stopAt(step))
-            {
-                return true;
-            }
-
-            _pupil.Obey();
-            count -= step.IsCheckpoint ? 1 : 0;
-        }
-
-        return false;
-    }
 
     private void AskToSkip() => _pupil.Host.Tap(_pupil.Overlay!.FindButton("Skip Tutorial"));
 
@@ -119,14 +111,35 @@ public sealed class SkipTests : IDisposable
         Assert.Null(_pupil.Overlay);
     }
 
-    private Dictionary<string, byte[]> Save() => Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
-
-    private void Load(Dictionary<string, byte[]> save)
+    private Save TakeSave()
     {
-        Array.ForEach(Directory.GetFiles(DataFolder), File.Delete);
-        foreach (var (path, bytes) in save)
+        _pupil.Player.Settle();
+        return new Save(DataFolder, Pupil.State);
+    }
+
+    /// <summary>A copy of the preferences and the backend's database, taken while the game runs.</summary>
+    private sealed class Save(string folder, int state)
+    {
+        private readonly Dictionary<string, byte[]> _files = FilesIn(folder).ToDictionary(path => path, Read);
+
+        public int State => state;
+
+        public void Restore()
         {
-            File.WriteAllBytes(path, bytes);
+            Array.ForEach(FilesIn(folder), File.Delete);
+            foreach (var (path, bytes) in _files)
+            {
+                File.WriteAllBytes(path, bytes);
+            }
+        }
+
+        private static string[] FilesIn(string folder) =>
+            [.. Directory.GetFiles(folder, "preferences.json"), .. Directory.GetFiles(folder, "save.db*")];
+
+        private static byte[] Read(string path)
+        {
+            using var file = new BinaryReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return file.ReadBytes((int)file.BaseStream.Length);
         }
     }
 }
