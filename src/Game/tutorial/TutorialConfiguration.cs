@@ -184,7 +184,8 @@ public static class TutorialConfiguration
     /// <summary>Leads a player who is on the main menu, as after a restart, back to where the next step waits.</summary>
     private static TutorialStep GoToBattle(int state) => GoToBattle($"Send_To_BattleModal_{state}", state, state);
 
-    private static TutorialStep GoToBattle(string id, int from, int to) => On<MenuModal>(id, from, to).Tap(s => s.GetBattleButton());
+    private static TutorialStep GoToBattle(string id, int from, int to) =>
+        On<MenuModal>(id, from, to).Tap(s => s.GetBattleButton());
 
     private static StepBuilder<MenuModal> Open(this StepBuilder<MenuModal> step, Building.Type building) =>
         step.Tap(s => s.GetBuilding(building), s => s.GetBuilding(building)!.Click());

@@ -7,7 +7,7 @@ using Overlay = Code.UI.Tutorial.Tutorial;
 
 namespace Code.Services.Tutorial;
 
-/// <summary>Keeps the player's place in the tutorial, and starts the step that fits each screen as it comes to the front.</summary>
+/// <summary>Keeps the player's place in the tutorial, and starts the step that fits each screen that is shown.</summary>
 public sealed class TutorialService : ServiceSingleton<TutorialService>
 {
     public const string TutorialStateKey = "vosk.dravn.tutorial.TutState";

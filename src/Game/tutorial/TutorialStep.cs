@@ -2,7 +2,7 @@ using Code.UI;
 
 namespace Code.Services.Tutorial;
 
-/// <summary>One step of the tutorial. Its callbacks are given the screen that it runs on, which is always a <see cref="Caller"/>.</summary>
+/// <summary>One step of the tutorial. Its callbacks are given its screen, which is always a <see cref="Caller"/>.</summary>
 public sealed record TutorialStep(string Id, int StartState, int TargetState, Type Caller, TutorialStep.TriggerType Trigger)
 {
     public enum TriggerType

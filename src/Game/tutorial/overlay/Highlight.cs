@@ -15,7 +15,8 @@ public sealed class Highlight : UIBase
         Add(_rim);
     }
 
-    protected override void OnAdded() => RepeatWhileAttached(() => _rim.PlaceAt(HighlightMesh.HoleAround(_highlightTarget.Bounds)));
+    protected override void OnAdded() =>
+        RepeatWhileAttached(() => _rim.PlaceAt(HighlightMesh.HoleAround(_highlightTarget.Bounds)));
 
     private void DrawMeshes(MeshContext context)
     {

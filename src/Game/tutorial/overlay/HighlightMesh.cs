@@ -39,7 +39,8 @@ public sealed class HighlightMesh
         {
             var corner = new Vector2(index is 1 or 2 ? 1 : 0, index is 2 or 3 ? 1 : 0);
             Vertices[2 * index] = new Vertex(size * corner, Color);
-            Vertices[(2 * index) + 1] = new Vertex(Vector2.Clamp(hole.Position + (hole.Size * corner), Vector2.Zero, size), Color);
+            var inner = hole.Position + (hole.Size * corner);
+            Vertices[(2 * index) + 1] = new Vertex(Vector2.Clamp(inner, Vector2.Zero, size), Color);
         }
 
         IsDirty = false;
