@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Dravn.Engine.Graphics;
 
@@ -34,10 +32,9 @@ public sealed partial class SvgPicture : Picture, IRasterSource
 
     public void Paint(SKCanvas canvas, Rect area)
     {
-        var drawing = _drawing.Value;
-        var placement = SKMatrix.CreateScaleTranslation(
-            area.Width / drawing.CullRect.Width, area.Height / drawing.CullRect.Height, area.X, area.Y);
-        canvas.DrawPicture(drawing, in placement);
+        var scale = area.Size / Bounds.Size;
+        var origin = area.Position - (Bounds.Position * scale);
+        canvas.DrawPicture(_drawing.Value, SKMatrix.CreateScaleTranslation(scale.X, scale.Y, origin.X, origin.Y));
     }
 
     public override string ToString() => Name;
@@ -50,23 +47,15 @@ public sealed partial class SvgPicture : Picture, IRasterSource
         using var reader = File.OpenText(FilePath);
         Span<char> header = stackalloc char[HeaderLength];
         string numbers = ViewBox().Match(new string(header[..reader.ReadBlock(header)])).Groups[1].Value;
-        return numbers.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [var x, var y, var width, var height]
-            ? new Rect(Number(x), Number(y), Number(width), Number(height))
+        return SvgAttributes.NumbersOf(numbers) is [var x, var y, var width, var height]
+            ? new Rect(x, y, width, height)
             : throw new FormatException("The root element has no viewBox.");
-
-        static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
     }
 
     private SKPicture Parse()
     {
         string text = File.ReadAllText(FilePath);
-        using var svg = new SKSvg();
-        var parsed = svg.FromSvg(_recolor?.Apply(text) ?? text) ?? throw new FormatException("There is nothing to draw.");
-
-        // The parser's document is many times the size of the drawing, so only a recording of it is kept.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-        return recorder.EndRecording();
+        return SvgReader.Read(_recolor?.Apply(text) ?? text, Bounds);
     }
 
     private T NamingTheFile<T>(Func<T> read)
@@ -75,7 +64,7 @@ public sealed partial class SvgPicture : Picture, IRasterSource
         {
             return read();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not AssetException)
         {
             throw new AssetException($"{FilePath}: {exception.Message}", exception);
         }
