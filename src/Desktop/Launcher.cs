@@ -1,6 +1,7 @@
 using Dravn.Desktop.Settings;
 using Dravn.Desktop.Window;
 using Dravn.Desktop.Wiring;
+using Dravn.Engine.Graphics;
 using Dravn.Engine.UI;
 
 namespace Dravn.Desktop;
@@ -8,8 +9,8 @@ namespace Dravn.Desktop;
 /// <summary>One run of the game in a window, from the data folder to the exit code.</summary>
 internal static class Launcher
 {
-    private const string WidthKey = "window.Width";
-    private const string HeightKey = "window.Height";
+    public const string WidthKey = "window.Width";
+    public const string HeightKey = "window.Height";
 
     public static int Play(GameSettings settings)
     {
@@ -25,7 +26,7 @@ internal static class Launcher
         using var log = new FileLog(settings.Data.Log);
         try
         {
-            return Run(settings, log);
+            return Run(settings, log, loop => loop.Run());
         }
         catch (Exception exception) when (exception is not WindowException)
         {
@@ -34,20 +35,24 @@ internal static class Launcher
         }
     }
 
-    private static int Run(GameSettings settings, ILogSink log)
+    /// <param name="drive">Runs the frames, and gives the exit code.</param>
+    public static int Run(GameSettings settings, ILogSink log, Func<WindowLoop, int> drive)
     {
-        // The sheets are read, and the backend starts, while the window opens.
+        // The backend starts, and what the first frame needs is read, while the window opens.
         _ = Task.Run(() => StyleSheets.Game);
+        _ = Task.Run(() => Fonts.Measure("A", 1));
+        var icon = Task.Run(WindowIcon.Paint);
         using var wiring = new GameWiring(settings);
 
         var preferences = new Preferences(settings.Data.Preferences, log);
         using var window = new GameWindow(settings.Renderer, (preferences.GetInt(WidthKey), preferences.GetInt(HeightKey)));
         using var runtime = new Runtime(new RuntimeOptions(log, preferences));
-        Log.Info($"Dravn {App.Version}, drawn with {window.RendererName}.");
+        Log.Info($"Dravn {App.Version}, drawn with {window.Presenter.Name}.");
         wiring.Load();
+        WindowIcon.Show(icon, window).Forget();
 
         using var loop = new WindowLoop(window, runtime);
-        int exitCode = loop.Run();
+        int exitCode = drive(loop);
 
         // A backend that did not start may mean that another copy has the folder, and newer preferences than these.
         if (wiring.Backend is null or { IsCompletedSuccessfully: true })

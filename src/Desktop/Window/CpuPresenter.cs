@@ -1,3 +1,4 @@
+using Dravn.Engine.Graphics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,6 +12,8 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SKSurface? _surface;
 
     public string Name => "CPU raster";
+
+    public ITextureStore? Textures => null;
 
     public SKCanvas Begin(int width, int height)
     {

@@ -6,15 +6,11 @@ using static SDL.SDL3;
 
 namespace Dravn.Desktop.Window;
 
-/// <summary>The native window, and the drawing of frames into it.</summary>
+/// <summary>The native window, with a way to get frames into it.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Dravn";
     private const int MinHeight = 480;
-
-    private static readonly SKColor Margin = new(0x1B, 0x12, 0x2C);
-
-    private readonly IPresenter _presenter;
 
     /// <param name="preferredSize">The size to open at, if it fits the screen.</param>
     public GameWindow(RendererChoice renderer, (int Width, int Height)? preferredSize)
@@ -36,7 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var size = FitToScreen(preferredSize);
         var presenter = renderer == RendererChoice.Cpu ? null : OpenWithOpenGL(size);
-        _presenter = presenter ?? (renderer == RendererChoice.OpenGL
+        Presenter = presenter ?? (renderer == RendererChoice.OpenGL
             ? throw new WindowException($"OpenGL is not available: {SDL_GetError()}")
             : OpenWithCpu(size));
 
@@ -46,7 +42,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; private set; }
 
-    public string RendererName => _presenter.Name;
+    public IPresenter Presenter { get; }
 
     public (int Width, int Height) Size
     {
@@ -80,27 +76,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    public void Draw(Runtime runtime)
-    {
-        var viewport = Viewport;
-        var canvas = _presenter.Begin(viewport.PixelWidth, viewport.PixelHeight);
-        canvas.Clear(Margin);
-        int depth = canvas.Save();
-        canvas.Translate(viewport.Offset);
-        canvas.Scale(viewport.Scale);
-        canvas.ClipRect(Screen.Bounds.ToSkia());
-        using (var painter = new Painter(canvas, viewport.Scale))
-        {
-            runtime.Draw(painter);
-        }
-
-        canvas.RestoreToCount(depth);
-        _presenter.Present();
-    }
-
     public void Dispose()
     {
-        _presenter.Dispose();
+        Presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

@@ -1,3 +1,4 @@
+using Dravn.Engine.Graphics;
 using SkiaSharp;
 
 namespace Dravn.Desktop.Window;
@@ -7,7 +8,9 @@ internal interface IPresenter : IDisposable
 {
     string Name { get; }
 
-    /// <summary>The canvas for the next frame, of that size in pixels. It is valid until <see cref="Present"/>.</summary>
+    ITextureStore? Textures { get; }
+
+    /// <summary>The canvas for the next frame, of that size in pixels. A frame may be begun again, and never presented.</summary>
     SKCanvas Begin(int width, int height);
 
     void Present();

@@ -1,3 +1,4 @@
+using Dravn.Engine.Graphics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,12 +8,15 @@ namespace Dravn.Desktop.Window;
 /// <summary>Draws through OpenGL, straight into the window's framebuffer.</summary>
 internal sealed unsafe class OpenGLPresenter : IPresenter
 {
-    private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 64 << 20;
+    public const uint Rgba8 = 0x8058;
+
+    /// <summary>For layers and buffers only: rasters have owners of their own.</summary>
+    private const long ScratchBudget = 8 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
+    private readonly TextureAtlas _atlas;
     private SKSurface? _surface;
     private (int Width, int Height) _size;
 
@@ -21,10 +25,13 @@ internal sealed unsafe class OpenGLPresenter : IPresenter
         _window = window;
         _context = context;
         _skia = skia;
-        _skia.SetResourceCacheLimit(TextureBudget);
+        _skia.SetResourceCacheLimit(ScratchBudget);
+        _atlas = new TextureAtlas(skia);
     }
 
     public string Name => "OpenGL";
+
+    public ITextureStore Textures => _atlas;
 
     /// <summary>Nothing if the machine has no OpenGL that Skia can use.</summary>
     public static OpenGLPresenter? TryCreate(SDL_Window* window)
@@ -65,11 +72,13 @@ internal sealed unsafe class OpenGLPresenter : IPresenter
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        _atlas.EndFrame();
     }
 
     public void Dispose()
     {
         _surface?.Dispose();
+        _atlas.Dispose();
         _skia.Dispose();
         SDL_GL_DestroyContext(_context);
     }

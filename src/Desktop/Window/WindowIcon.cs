@@ -7,14 +7,14 @@ internal static class WindowIcon
 {
     private const int Size = 128;
 
-    /// <summary>Paints the icon off the main thread, so that the first frame does not wait for it.</summary>
-    public static async Task Show(GameWindow window)
+    /// <param name="painting">Off the main thread, so that the first frame does not wait for it.</param>
+    public static async Task Show(Task<SKBitmap> painting, GameWindow window)
     {
-        using var icon = await Background.Run(_ => Task.FromResult(Paint()));
+        using var icon = await painting;
         window.SetIcon(icon);
     }
 
-    private static SKBitmap Paint()
+    public static SKBitmap Paint()
     {
         var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);

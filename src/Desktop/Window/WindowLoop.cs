@@ -7,30 +7,26 @@ namespace Dravn.Desktop.Window;
 /// <summary>Runs a game in a window, at its target frame rate, until it quits or the window is closed.</summary>
 internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime) : IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on screen.";
+
     private readonly WindowInput _input = new(window, runtime);
+    private readonly FrameDrawer _drawer = new(window, runtime);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private bool _keepsScreenAwake;
+    private bool _hasShownFrame;
+
+    public GameWindow Window => window;
 
     /// <returns>The exit code.</returns>
     public int Run()
     {
-        WindowIcon.Show(window).Forget();
         var lastFrame = _clock.Elapsed;
         var nextFrame = lastFrame;
-        while (true)
+        while (runtime.ExitCode is null)
         {
-            HandleEvents();
-            if (runtime.ExitCode is { } exitCode)
-            {
-                return exitCode;
-            }
-
             var now = _clock.Elapsed;
-            runtime.Step((float)(now - lastFrame).TotalSeconds);
+            RunFrame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
-            _input.Reflect();
-            ReflectScreenSaver();
-            window.Draw(runtime);
 
             // Frames keep to a beat, so that sleeping a little long does not lower the rate; a late one starts a new beat.
             nextFrame += TimeSpan.FromSeconds(1.0 / App.TargetFrameRate);
@@ -44,6 +40,26 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime) : ID
                 nextFrame -= rest;
             }
         }
+
+        return runtime.ExitCode.Value;
+    }
+
+    /// <summary>Takes the input, steps the game and draws it.</summary>
+    /// <returns>Whether the frame had all its pictures.</returns>
+    public bool RunFrame(float frameTime)
+    {
+        HandleEvents();
+        runtime.Step(frameTime);
+        _input.Reflect();
+        ReflectScreenSaver();
+        bool isComplete = _drawer.Draw();
+        if (isComplete && !_hasShownFrame)
+        {
+            _hasShownFrame = true;
+            Log.Info(FirstFrameMessage);
+        }
+
+        return isComplete;
     }
 
     public void Dispose() => _input.Dispose();

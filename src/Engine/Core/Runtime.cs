@@ -89,6 +89,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Draws the frame in design units; the painter's canvas already maps those onto the display.</summary>
     public void Draw(Painter painter)
     {
+        Rasters.BeginFrame();
         Scene.Draw(painter);
         Document?.Draw(painter);
         Rasters.EndFrame();

@@ -22,10 +22,16 @@ public sealed class Painter(SKCanvas canvas, float density, bool patient = false
     /// <summary>Whether pictures add light in place of covering what is behind.</summary>
     public bool Additive { get; set; }
 
+    public ITextureStore? Textures { get; init; }
+
     /// <summary>Whether the frame lacks a picture that is still being painted.</summary>
     public bool IsIncomplete { get; private set; }
 
-    public void DrawRaster(IRasterSource source, Rect area, Color tint)
+    /// <param name="paintedWidth">
+    /// For a source that is the same all along its middle: the width, less than the area's, at which it is painted. Its middle
+    /// column is then stretched.
+    /// </param>
+    public void DrawRaster(IRasterSource source, Rect area, Color tint, float? paintedWidth = null)
     {
         var target = area.ToSkia();
         if (area.IsEmpty || tint.A <= 0 || canvas.QuickReject(target))
@@ -33,10 +39,15 @@ public sealed class Painter(SKCanvas canvas, float density, bool patient = false
             return;
         }
 
-        var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
-        if (_rasters.Get(source, size, patient) is not { } image)
+        var size = new SKSizeI(Pixels(paintedWidth ?? area.Width), Pixels(area.Height));
+        if (_rasters.Get(source, size, patient) is not { } raster)
         {
             IsIncomplete = true;
+            return;
+        }
+
+        if (raster.GetImage(Textures) is not { } image)
+        {
             return;
         }
 
@@ -45,8 +56,23 @@ public sealed class Painter(SKCanvas canvas, float density, bool patient = false
         _paint.Color = Color.White.Fade(tint.A).ToSkia();
         _paint.ColorFilter = filter;
         _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var sampling = SnapToPixels(ref target, image) ? Exact : Smooth;
-        canvas.DrawImage(image, target, sampling, _paint);
+        var natural = paintedWidth is null ? raster.Size : raster.Size with { Width = Pixels(area.Width) };
+        var sampling = SnapToPixels(ref target, natural) ? Exact : Smooth;
+        var (sheet, place) = Textures?.Locate(image) ?? (image, SKRect.Create(raster.Size));
+        if (paintedWidth is null)
+        {
+            canvas.DrawImage(sheet, place, target, sampling, _paint);
+            return;
+        }
+
+        int columns = raster.Size.Width / 2;
+        float cap = columns * target.Width / Pixels(area.Width) * size.Width / raster.Size.Width;
+        DrawSlice(place.Left, place.Left + columns, target.Left, target.Left + cap);
+        DrawSlice(place.MidX - 0.5f, place.MidX + 0.5f, target.Left + cap, target.Right - cap);
+        DrawSlice(place.Right - columns, place.Right, target.Right - cap, target.Right);
+
+        void DrawSlice(float from, float to, float left, float right) => canvas.DrawImage(
+            sheet, place with { Left = from, Right = to }, target with { Left = left, Right = right }, sampling, _paint);
     }
 
     public void Fill(Rect area, Color color)
@@ -87,7 +113,7 @@ public sealed class Painter(SKCanvas canvas, float density, bool patient = false
     private int Pixels(float length) => Math.Clamp((int)MathF.Round(length * Density), 1, MaxRasterSide);
 
     /// <summary>Moves an image that is shown at its own size onto whole pixels, where filtering cannot blur it.</summary>
-    private bool SnapToPixels(ref SKRect target, SKImage image)
+    private bool SnapToPixels(ref SKRect target, SKSizeI image)
     {
         var matrix = canvas.TotalMatrix;
         var shown = matrix.MapRect(target);

@@ -5,8 +5,12 @@ namespace Dravn.Engine.Graphics;
 /// <summary>One source at one size in pixels.</summary>
 internal sealed class Raster : IDisposable
 {
+    /// <summary>A raster is painted in bands of about this many pixels, side by side.</summary>
+    private const int PixelsPerBand = 96 << 10;
+
     private readonly Task<SKImage> _painting;
-    private bool _failureLogged;
+    private SKImage? _image;
+    private bool _isTaken;
 
     public Raster(IRasterSource source, SKSizeI size, bool inBackground)
     {
@@ -30,36 +34,69 @@ internal sealed class Raster : IDisposable
 
     public long LastDrawn { get; set; }
 
+    public Task Painting => _painting;
+
     public bool IsReady => _painting.IsCompleted;
 
     /// <summary>The pixels, waited for if need be. A source that failed is logged once and draws nothing.</summary>
-    public SKImage? Image
+    public SKImage? GetImage(ITextureStore? textures)
     {
-        get
+        if (!_isTaken)
         {
+            _isTaken = true;
             try
             {
-                return _failureLogged ? null : _painting.GetAwaiter().GetResult();
+                var pixels = _painting.GetAwaiter().GetResult();
+                _image = textures?.Adopt(pixels) ?? pixels;
             }
             catch (Exception exception)
             {
-                _failureLogged = true;
                 Log.Error(exception);
-                return null;
             }
         }
+
+        return _image;
     }
 
-    public void Dispose() => _painting.ContinueWith(
-        static painted => painted.GetAwaiter().GetResult().Dispose(),
-        CancellationToken.None,
-        TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
-        TaskScheduler.Default);
+    public void Dispose()
+    {
+        if (_isTaken)
+        {
+            _image?.Dispose();
+            return;
+        }
+
+        _painting.ContinueWith(
+            static painted => painted.GetAwaiter().GetResult().Dispose(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+    }
 
     private SKImage Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
-        Source.Paint(surface.Canvas, new Rect(0, 0, Size.Width, Size.Height));
-        return surface.Snapshot();
+        var (width, height) = (Size.Width, Size.Height);
+        using var bitmap = new SKBitmap(width, height);
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        if (bands == 1)
+        {
+            PaintBand(0);
+        }
+        else
+        {
+            Parallel.For(0, bands, PaintBand);
+        }
+
+        // An immutable bitmap shares its pixels with the image.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+
+        void PaintBand(int band)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            Source.Paint(canvas, new Rect(0, 0, width, height));
+        }
     }
 }

@@ -5,9 +5,13 @@ using SkiaSharp;
 namespace Dravn.Engine.UI;
 
 /// <summary>A decoration at one size, painted once. All boxes that look alike share the pixels.</summary>
+/// <remarks>Most boxes are the same all along their middle, so only their two ends are painted, whatever their width.</remarks>
 internal sealed class BoxRaster : IRasterSource
 {
     private readonly Decoration _decoration;
+    private readonly Vector2 _boxSize;
+
+    /// <summary>The size that is painted, which is the box's or narrower.</summary>
     private readonly Vector2 _size;
 
     /// <summary>The room that the outer shadows need on each side, as an inset and so not above zero.</summary>
@@ -16,7 +20,9 @@ internal sealed class BoxRaster : IRasterSource
 
     private BoxRaster(Decoration decoration, Vector2 size)
     {
-        (_decoration, _size, _hash) = (decoration, size, HashCode.Combine(decoration, size));
+        (_decoration, _boxSize) = (decoration, size);
+        _size = size with { X = MathF.Min(size.X, 2 * WidthOfEnd(decoration)) };
+        _hash = HashCode.Combine(decoration, _size);
         var (before, after) = (Vector2.Zero, Vector2.Zero);
         foreach (var shadow in decoration.Shadows.Where(shadow => !shadow.IsInset))
         {
@@ -44,11 +50,12 @@ internal sealed class BoxRaster : IRasterSource
     public static BoxRaster For(Decoration decoration, Vector2 size, BoxRaster? before)
     {
         size = Vector2.Max(Vector2.One, Vector2.Round(size));
-        bool fits = ReferenceEquals(before?._decoration, decoration) && before._size == size;
+        bool fits = ReferenceEquals(before?._decoration, decoration) && before._boxSize == size;
         return fits ? before! : new BoxRaster(decoration, size);
     }
 
-    public void Draw(Painter painter, Rect area, Color tint) => painter.DrawRaster(this, area.Inset(_overhang), tint);
+    public void Draw(Painter painter, Rect area, Color tint) => painter.DrawRaster(
+        this, area.Inset(_overhang), tint, _size == _boxSize ? null : _size.X - _overhang.Left - _overhang.Right);
 
     public void Paint(SKCanvas canvas, Rect area)
     {
@@ -64,4 +71,18 @@ internal sealed class BoxRaster : IRasterSource
         obj is BoxRaster other && _hash == other._hash && _size == other._size && _decoration == other._decoration;
 
     public override int GetHashCode() => _hash;
+
+    /// <summary>How far in from either side the columns of pixels may differ from each other.</summary>
+    private static float WidthOfEnd(Decoration decoration)
+    {
+        const float Margin = 8;
+        bool isEven = decoration.Layers.All(layer => layer is LinearGradient { Degrees: 0 or 180 })
+            && (decoration.Layers is [] || decoration.Sizes.All(size => size.Fit != BackgroundFit.Lengths));
+
+        // A radius in per cent grows with the box, and so makes the end as wide as any box.
+        float corner = Enumerable.Range(0, 4).Max(at => MathF.Max(decoration.Radii[at].Of(1e6f), decoration.BorderWidths[at]));
+        float shadows = decoration.Shadows
+            .Select(shadow => MathF.Abs(shadow.Offset.X) + MathF.Abs(shadow.Spread) + (1.5f * shadow.Blur)).Append(0).Max();
+        return isEven ? 2 * MathF.Ceiling((corner + shadows + Margin) / 2) : float.PositiveInfinity;
+    }
 }
