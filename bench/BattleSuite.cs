@@ -33,9 +33,8 @@ internal static class BattleSuite
             }
         }
 
-        steps.Sort();
-        yield return new Figure("step five against five, median", steps[steps.Count / 2], "µs", 50);
-        yield return new Figure("step five against five, 99th percentile", steps[steps.Count * 99 / 100], "µs");
+        yield return new Figure("step five against five, median", steps.Percentile(50), "µs", 50);
+        yield return new Figure("step five against five, 99th percentile", steps.Percentile(99), "µs");
         yield return new Figure("fight five against five headless, from load to cleanup", wholeBattle, "ms");
     }
 }

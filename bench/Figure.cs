@@ -8,5 +8,5 @@ internal sealed record Figure(string Name, double Value, string Unit, double? Bu
         new(name, Math.Round(cases.Average(isTrue => isTrue ? 100 : 0), 1), "%");
 
     public override string ToString() =>
-        $"{Name,-60}{Value,12:0.####} {Unit,-6}" + (Budget is null ? "" : $"{(Value < Budget ? "under" : "OVER")} {Budget}");
+        $"{Name,-76}{Value,10:0.###} {Unit,-6}" + (Budget is null ? "" : $"{(Value <= Budget ? "within" : "OVER")} {Budget}");
 }

@@ -23,7 +23,13 @@ internal static class Measure
             work();
         }
 
-        return Enumerable.Range(0, runs).Select(_ => Once(work)).Order().ElementAt(runs / 2);
+        return Enumerable.Range(0, runs).Select(_ => Once(work)).Percentile(50);
+    }
+
+    public static double Percentile(this IEnumerable<double> samples, int percent)
+    {
+        double[] sorted = [.. samples.Order()];
+        return sorted[sorted.Length * percent / 100];
     }
 
     /// <summary>The bytes that one run allocates on this thread.</summary>

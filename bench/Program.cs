@@ -1,4 +1,5 @@
 using Dravn.Bench;
+using Dravn.Bench.Window;
 
 // Prints the figures of the suites that are named on the command line, or of all. They run in this order, cold ones first.
 (string Name, Func<IEnumerable<Figure>> Run)[] suites =
@@ -9,7 +10,27 @@ using Dravn.Bench;
     ("requests", RequestSuite.Run),
     ("bot", BotSuite.Run),
     ("endgame", BotSuite.RunToTheTop),
+    ("process", ProcessSuite.Run),
+    ("screens", () => Apart.Run("screens", "opengl")),
+    ("duels", () => Apart.Run("duels", "opengl")),
+    ("screens-cpu", () => Apart.Run("screens", "cpu")),
+    ("duels-cpu", () => Apart.Run("duels", "cpu")),
+    ("memory", () => Apart.Run("memory", "opengl")),
 ];
+
+if (args is [Apart.Flag, var part, .. var options])
+{
+    return WatchedGame.Launch(options, game =>
+    {
+        var figures = part switch
+        {
+            "screens" => FrameSuite.Screens(game),
+            "duels" => FrameSuite.Battles(game),
+            _ => MemorySuite.Run(game),
+        };
+        Print(figures.Select(figure => game.UsesOpenGL ? figure : figure with { Budget = null }));
+    });
+}
 
 var names = suites.Select(suite => suite.Name);
 if (args.Except(names).FirstOrDefault() is { } unknown)
@@ -21,10 +42,22 @@ if (args.Except(names).FirstOrDefault() is { } unknown)
 foreach (var (name, run) in suites.Where(suite => args is [] || args.Contains(suite.Name)))
 {
     Console.WriteLine(name);
-    foreach (var figure in run())
+    try
     {
-        Console.WriteLine($"  {figure}");
+        Print(run());
+    }
+    catch (SkipException skip)
+    {
+        Console.WriteLine($"  SKIPPED: {skip.Message}");
     }
 }
 
 return 0;
+
+static void Print(IEnumerable<Figure> figures)
+{
+    foreach (var figure in figures)
+    {
+        Console.WriteLine($"  {figure}");
+    }
+}

@@ -1,0 +1,74 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Dravn.Bench.Window;
+
+/// <summary>Where the windows open: the desktop if there is one, or else an Xvfb that lasts as long as this object.</summary>
+internal sealed class Display : IDisposable
+{
+    private readonly Stack<Process> _servers = [];
+    private readonly string? _name;
+
+    public Display()
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+        {
+            return;
+        }
+
+        // The server picks a free number, and prints it once it is ready.
+        _servers.Push(Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp"], quietly: true));
+        _name = ":" + (_servers.Peek().StandardOutput.ReadLine() ?? throw new SkipException("Xvfb did not start."));
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
+    /// <summary>A desktop has its own.</summary>
+    public void StartWindowManager()
+    {
+        if (_name is not null)
+        {
+            _servers.Push(Start("openbox", [], quietly: true));
+            Thread.Sleep(1000);
+        }
+    }
+
+    /// <summary>Starts a program on this display. Any OpenGL that it gets is Mesa's software one, where there is Mesa.</summary>
+    public Process Start(string program, IEnumerable<string> arguments, bool quietly = false)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = quietly, RedirectStandardError = quietly };
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        if (_name is not null)
+        {
+            start.Environment["DISPLAY"] = _name;
+        }
+
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new SkipException($"the rest of this suite needs {program}, which is not installed.");
+        }
+    }
+
+    public void Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"{program} ended with exit code {process.ExitCode}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        while (_servers.TryPop(out var server))
+        {
+            server.Kill();
+            server.Dispose();
+        }
+    }
+}
