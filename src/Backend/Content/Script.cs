@@ -36,6 +36,14 @@ internal sealed record ScriptedBattle(int Depth, Monster[] Enemies, int EnemyLev
 /// </summary>
 internal static class Script
 {
+    /// <summary>The first hero is always the one from the title picture, whom the guide calls "he".</summary>
+    public const string FirstName = "Aldric";
+
+    public static readonly Appearance FirstLook = new(
+        BodyType.Human, Races.Human.Body, Races.Human.Head, "Sage.Basic.Hair.Tousled", Races.Human.Ears,
+        "Sage.Basic.Eyebrows.Stern", "Sage.Basic.Eyes.Fierce", "Sage.Basic.Mouth.Grit", "Sage.Basic.Beard.Beard1",
+        "#FFCB9EFF", "#E0702AFF", "#3599F2FF", Races.Human.Width, Races.Human.Height);
+
     public static readonly Skill FirstSkill = Skills.Smash;
 
     public static readonly ScriptedBattle[] Battles =

@@ -32,6 +32,7 @@ internal sealed class Game(Player player, int now)
         player.Wallet.Earn(Currency.Gems(Tuning.StartingGems));
 
         var warrior = dice.RollHero(HeroClasses.Warrior, Rarity.Common, Grade.Of(1), Races.Human, Script.FirstSkill);
+        warrior = warrior with { Name = Script.FirstName, Appearance = Script.FirstLook };
         player.Run.Deck[DeckSlot.Slot1] = dice.Outfit(warrior, [Gear.Sword], Grade.Of(1), () => Rarity.Common);
 
         var game = new Game(player, now);
