@@ -28,6 +28,10 @@ public static class ElementQueries
         return button.FindAll<Button>(text: text) is [] ? button : button.FindButton(text);
     }
 
+    /// <summary>The shown elements that take a tap, this one included.</summary>
+    public static List<Element> Controls(this Element root) =>
+        [.. root.Descendants().Prepend(root).Where(element => element is { IsControl: true, IsShown: true })];
+
     /// <summary>The texts of the shown labels that are not empty, in tree order.</summary>
     public static List<string> Texts(this Element root) => [.. ShownLabels(root).Select(label => label.Text)];
 

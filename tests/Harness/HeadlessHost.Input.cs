@@ -74,6 +74,9 @@ public sealed partial class HeadlessHost
         Step();
     }
 
+    /// <summary>The control that a tap at that point would reach.</summary>
+    public Element? ControlAt(Vector2 point) => Picker.ControlOf(Document.Pick(point));
+
     /// <summary>A point at which a tap lands on the element, if possible not on a button within it.</summary>
     public Vector2 PointOn(Element element)
     {

@@ -34,6 +34,9 @@ public sealed partial class HeadlessHost : IDisposable
     /// </summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>How many awaits are waiting for a frame or a timer. A loop that never ends is always one of them.</summary>
+    public int PendingWaits => Runtime.Scheduler.PendingWaits;
+
     public static FakeTimeProvider NewWallClock() => new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 
     public void Step(int frames = 1)

@@ -15,6 +15,8 @@ public sealed class MemoryLog : ILogSink
 
     public List<string> Errors { get; } = [];
 
+    public void ForgetInformation() => _information.Clear();
+
     public void Write(LogLevel level, string message)
     {
         if (level != LogLevel.Information)

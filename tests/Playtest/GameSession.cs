@@ -19,7 +19,7 @@ namespace Dravn.Playtest;
 public sealed class GameSession : IDisposable
 {
     private readonly SessionOptions _options;
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder? _folder;
     private readonly FakeTimeProvider _wallClock = HeadlessHost.NewWallClock();
     private GameWiring _wiring;
 
@@ -27,7 +27,9 @@ public sealed class GameSession : IDisposable
     {
         _options = options ?? new SessionOptions();
         HasInterface = _options.HasInterface;
-        Settings = SettingsReader.Read(["--data-dir", _folder.Path, .. _options.Arguments], _ => null);
+        _wallClock.Advance(_options.Later);
+        string folder = _options.DataFolder ?? (_folder = new TempFolder()).Path;
+        Settings = SettingsReader.Read(["--data-dir", folder, .. _options.Arguments], _ => null);
         if (_options.SkipQuestions)
         {
             var preferences = OpenPreferences();
@@ -100,7 +102,7 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         Quit();
-        _folder.Dispose();
+        _folder?.Dispose();
     }
 
     private Preferences OpenPreferences() => new(Settings.Data.Preferences, new MemoryLog());

@@ -2,6 +2,7 @@ using Code.Services.Tutorial;
 using Code.UI;
 using Code.UI.Modals;
 using Dravn.Engine.UI;
+using Dravn.Platform.Overlay;
 
 namespace Dravn.Playtest;
 
@@ -30,6 +31,10 @@ public sealed partial class Player : IDisposable
 
     /// <summary>What the player's attention is on: the popup if there is one, or else the screen.</summary>
     public Element View => (Element?)Popup ?? Modal!;
+
+    /// <summary>The topmost layer of all, which may also be an overlay or a sheet of the platform's.</summary>
+    public Element? Front => Host.Root.Children
+        .Select(layer => layer is PlatformSheet ? layer : layer.Children.LastOrDefault()).LastOrDefault(top => top is not null);
 
     /// <summary>A player without the tutorial, who is about to fight the first battle.</summary>
     public static Player InFirstBattle(SessionOptions? options = null) => Returning<InBattleModal>(_ => { }, options);

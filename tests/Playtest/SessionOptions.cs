@@ -14,6 +14,12 @@ public sealed record SessionOptions
     /// <summary>Whether the game has its screens. Without them it boots, and then only its services can be driven.</summary>
     public bool HasInterface { get; init; }
 
+    /// <summary>A data folder that outlasts the session, in place of a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>How long after the usual date the session begins.</summary>
+    public TimeSpan Later { get; init; }
+
     /// <summary>Further options, as on the command line.</summary>
     public string[] Arguments { get; init; } = [];
 

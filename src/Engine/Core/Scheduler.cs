@@ -15,6 +15,8 @@ internal sealed class Scheduler : SynchronizationContext
     private long _timerCount;
     private int _dueYields;
 
+    public int PendingWaits => _yields.Count + _timers.Count + _newTimers.Count;
+
     public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;
