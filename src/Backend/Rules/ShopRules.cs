@@ -19,7 +19,7 @@ internal sealed class ShopRules(Player player, int now)
     {
         if (player.TicketRow?.RefreshesAt != EndOf(ShopGoods.TicketRowSeconds))
         {
-            player.TicketRow = RollTicketRow();
+            (player.FormerTicketRow, player.TicketRow) = (player.TicketRow, RollTicketRow());
         }
 
         if (player.Offer?.ExpiresAt != EndOf(ShopGoods.OfferSeconds))
@@ -37,8 +37,9 @@ internal sealed class ShopRules(Player player, int now)
 
     public PurchaseResponse BuyTicket(string ticketId)
     {
-        var row = player.TicketRow?.Tokens ?? [];
-        var place = Array.FindIndex(row, ware => ware.Token.TokenId == ticketId && !ware.Purchased);
+        bool IsWanted(ShopToken ware) => ware.Token.TokenId == ticketId && !ware.Purchased;
+        var row = player.FormerTicketRow?.Tokens is { } former && former.Any(IsWanted) ? former : player.TicketRow?.Tokens ?? [];
+        var place = Array.FindIndex(row, IsWanted);
         Refusal.Unless(place >= 0, "UnknownTicket");
         if (row[place].Cost is { } cost)
         {

@@ -26,6 +26,9 @@ internal sealed class Player
 
     public TokenShop? TicketRow { get; set; }
 
+    /// <summary>Still for sale, because the player sees it until the catalogue that replaces it has arrived.</summary>
+    public TokenShop? FormerTicketRow { get; set; }
+
     public Offer? Offer { get; set; }
 
     public void Grant(Rewards rewards)

@@ -66,6 +66,19 @@ public sealed class TicketAndShopTests
     }
 
     [Fact]
+    public void ATicketIsStillSoldWhileTheRowThatReplacesItIsOnItsWay()
+    {
+        var shown = _test.Game.Shop.View().TokenShop;
+        _test.Now = shown.RefreshesAt + 1;
+        _test.Game.Shop.View();
+
+        _test.Game.Shop.BuyTicket(shown.Tokens[0].Token.TokenId);
+
+        AssertRefused("UnknownTicket", () => _test.Game.Shop.BuyTicket(shown.Tokens[0].Token.TokenId));
+        Assert.Equal([shown.Tokens[0].Token], _test.Player.Tokens.HeroTokens);
+    }
+
+    [Fact]
     public void TicketsOnSaleKeepUpWithTheBarracks()
     {
         var free = _test.Game.Shop.View().TokenShop.Tokens[0].Token;

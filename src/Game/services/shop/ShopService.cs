@@ -40,7 +40,18 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         ShopRefreshed?.Invoke(shop);
     }
 
-    public Task<Shop> RetrieveShop() => Get<Shop>($"/shop/", UpdateShop);
+    /// <summary>A reply that a purchase has overtaken is not stored, since it may show as unsold what was bought.</summary>
+    public Task<Shop> RetrieveShop()
+    {
+        var known = _shop;
+        return Get($"/shop/", (Shop reply) =>
+        {
+            if (_shop == known)
+            {
+                UpdateShop(reply);
+            }
+        });
+    }
 
     public void ForceRefreshShop() => RetrieveShop().Forget();
 

@@ -79,16 +79,23 @@ public sealed class TownService() : GameService<TownService>("town")
         BarracksRefreshed?.Invoke(_barracks);
     }
 
-    public Task<Town> RetrieveTown() => Get($"/town/", (Town reply) =>
+    /// <summary>
+    /// The player plays on while this is under way. A reply that one of their actions has overtaken may be older than the cache,
+    /// and is not stored.
+    /// </summary>
+    public Task<Town> RetrieveTown()
     {
-        _clearedDungeon = reply.MaxClearedDungeon;
-        UpdateTownHall(reply.TownHall);
-        UpdateResearch(reply.Research);
-        foreach (var (heroClass, barracks) in reply.ClassBarracks ?? [])
+        object[] known = Cached();
+        return Get($"/town/", (Town reply) =>
         {
-            UpdateBarracks(heroClass, barracks);
-        }
-    });
+            if (Cached().SequenceEqual(known))
+            {
+                Store(reply);
+            }
+        });
+
+        object[] Cached() => [_townHall, _clearedDungeon, .. _barracks.Values];
+    }
 
     public Task<TownHall> RetrieveTownHall() => Get<TownHall>($"/townhall/", UpdateTownHall);
 
@@ -151,6 +158,17 @@ public sealed class TownService() : GameService<TownService>("town")
         {
             _accTime = 0;
             Tick();
+        }
+    }
+
+    private void Store(Town town)
+    {
+        _clearedDungeon = town.MaxClearedDungeon;
+        UpdateTownHall(town.TownHall);
+        UpdateResearch(town.Research);
+        foreach (var (heroClass, barracks) in town.ClassBarracks ?? [])
+        {
+            UpdateBarracks(heroClass, barracks);
         }
     }
 
