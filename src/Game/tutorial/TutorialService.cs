@@ -103,7 +103,7 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
             await Wait.Milliseconds(step.DelayCompletion);
         }
 
-        await Wait.NextFrame();
+        await owner.SitOutFrame();
         Trigger(TutorialStep.TriggerType.TutorialCompleted, owner);
     }
 }

@@ -28,6 +28,24 @@ public sealed class StrayingTests
     }
 
     [Fact]
+    public void A_tap_between_two_steps_on_one_screen_does_not_get_through()
+    {
+        using var pupil = new Pupil();
+        pupil.Reach(Pupil.NumberOf(TutorialConfiguration.Steps.Single(step => step.Id == "Step_Equip_Loot_14")));
+        var popup = (InventoryEquipmentPopup)pupil.Player.View;
+        var warrior = popup.GetHeroOfClass(1, AdventurerClass.Warrior)!.WorldBound.Center;
+        pupil.Host.Step(3);
+
+        pupil.Host.Runtime.Input.PointerDown(warrior);
+        pupil.Host.Runtime.Input.PointerUp(warrior);
+        pupil.Host.TapAt(popup.GetEquipButton()!.WorldBound.Center);
+
+        Assert.Equal("Step_Equip_Loot_15", pupil.NextStep().Id);
+        Assert.False(pupil.Player.IsLoading);
+        Assert.Same(popup, pupil.Player.View);
+    }
+
+    [Fact]
     public void The_pointer_stays_on_a_button_that_is_redrawn_while_the_player_thinks()
     {
         using var pupil = new Pupil();

@@ -12,6 +12,14 @@ public abstract class UIBase : Element
         Attached += OnAdded;
     }
 
+    /// <summary>Waits a frame in which the element takes no taps, since what it shows is about to be out of date.</summary>
+    public async Task SitOutFrame()
+    {
+        IsEnabled = false;
+        await Wait.NextFrame();
+        IsEnabled = true;
+    }
+
     /// <summary>The place to subscribe to services and to borrow rigs.</summary>
     protected virtual void OnAdded()
     {

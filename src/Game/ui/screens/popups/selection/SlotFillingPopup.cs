@@ -20,8 +20,7 @@ public abstract class SlotFillingPopup(string title, DeckSlot deckSlot) : Closea
         if (deck.GetHero(deckSlot) is not null)
         {
             // The popup may be in the middle of being shown. Until it can go, it must not offer what the backend would refuse.
-            Content.IsEnabled = false;
-            await Wait.NextFrame();
+            await SitOutFrame();
             RemoveFromHierarchy();
         }
     }

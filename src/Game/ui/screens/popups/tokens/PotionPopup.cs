@@ -34,9 +34,7 @@ public sealed class PotionPopup : CloseablePopupBase
     private async Task Use(DeckSlot slot)
     {
         // "Use" is back in the place of the tapped slot, and must not take the second half of a double tap.
-        Action.IsEnabled = false;
-        await Wait.NextFrame();
-        Action.IsEnabled = true;
+        await SitOutFrame();
         if (AdventureService.Instance.GetDeck().GetHero(slot) is null)
         {
             await UIManager.Instance.ShowNewPopup(new DeckSlotEmptyPopup());
