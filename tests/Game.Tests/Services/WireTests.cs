@@ -226,6 +226,7 @@ public sealed class WireTests : ScriptedGame
     [InlineData("POST adventure/inventory/e1/sell/ null", $$"""{{{Inventory}},"Wallet":null}""")]
     [InlineData("POST adventure/adventure/advance/ null", """{"Dungeon":{},"Level":{}}""")]
     [InlineData("""POST adventure/adventure/complete/ {"DidWin":true,"DeadHeroes":[]}""", """{"Adventure":{}}""")]
+    [InlineData("""POST adventure/adventure/complete/ {"DidWin":true,"DeadHeroes":[]}""", "{}")]
     [InlineData("POST orvendel/battle/ true", "{}")]
     [InlineData("POST orvendel/battle/pvp/ null", """{"BattleInfo":{},"Attackers":[null],"Enemies":[]}""")]
     [InlineData("POST token/token/sell/t1/ null", $"{{{Wallet}}}")]

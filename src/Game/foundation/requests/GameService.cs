@@ -31,8 +31,8 @@ public abstract class GameService<T>(string label) : ServiceSingleton<T>
         Request.Get<TReply?>(AddressOf(path), AuthenticationService.Instance);
 
     /// <summary>A bare POST, for operations with their own idea of failure.</summary>
-    protected Task<TReply?> Send<TReply>(FormattableString path, object? body = null) =>
-        Request.Post<TReply?>(AddressOf(path), AuthenticationService.Instance, body);
+    protected async Task<TReply?> Send<TReply>(FormattableString path, object? body = null) =>
+        Reply.NotBlank(await Request.Post<TReply?>(AddressOf(path), AuthenticationService.Instance, body));
 
     private Task<TReply> Call<TReply>(Func<Task<TReply?>> request, Action<TReply>? apply) => Reporting(async () =>
     {

@@ -15,6 +15,15 @@ public static class Reply
         return reply!;
     }
 
+    /// <summary>An action changes something, so a blank record cannot be its answer, though each field is optional.</summary>
+    /// <exception cref="JsonException">The reply is such a record.</exception>
+    public static T NotBlank<T>(T reply) =>
+        reply is not (null or IEnumerable) && FieldsOf(reply).All(field => field.GetValue(reply) is null or false or 0)
+            ? throw new JsonException("The backend's reply lacks its content.")
+            : reply;
+
+    private static FieldInfo[] FieldsOf(object record) => record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
+
     private static void Require(object? value, string name)
     {
         if (value is null)
@@ -27,7 +36,7 @@ public static class Reply
             Require(item, name);
         }
 
-        foreach (var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (var field in FieldsOf(value))
         {
             // An optional list may have gaps, as a price does; an optional record is whole or absent.
             object? part = field.GetValue(value);
