@@ -20,7 +20,7 @@ internal static class Launcher
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return Fail($"Dravn cannot write to its data folder, {settings.Data.Path}. It may be read-only or full.");
+            return Fail($"Dravn cannot write to its data folder:\n{settings.Data.Path}\nIt may be read-only or full.");
         }
 
         using var log = new FileLog(settings.Data.Log);
@@ -31,7 +31,7 @@ internal static class Launcher
         catch (Exception exception) when (exception is not WindowException)
         {
             log.Write(LogLevel.Error, exception.ToString());
-            return Fail($"Dravn had to stop: {exception.Message} There is more in {settings.Data.Log}.");
+            return Fail($"Dravn had to stop.\n{exception.Message}\nThere is more in {settings.Data.Log}.");
         }
     }
 
@@ -64,6 +64,7 @@ internal static class Launcher
         return exitCode;
     }
 
+    /// <param name="message">In short lines, since the system's dialog may not wrap them.</param>
     private static int Fail(string message)
     {
         Console.Error.WriteLine(message);

@@ -1,4 +1,5 @@
 using Dravn.Backend.Identity;
+using Dravn.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -49,9 +50,9 @@ internal sealed class ServiceHost(IEndpointRouteBuilder routes, string name, Tok
         {
             return (StatusCodes.Status400BadRequest, new Failure(Refusal.Malformed));
         }
-        catch (SqliteException error)
+        catch (SqliteException error) when (SaveFile.IsDiskTrouble(error))
         {
-            return (StatusCodes.Status500InternalServerError, new Failure($"The game could not be saved. {error.Message}"));
+            return (StatusCodes.Status507InsufficientStorage, new Failure($"The game could not be saved. {error.Message}"));
         }
         catch (Exception error)
         {

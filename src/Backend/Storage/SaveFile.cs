@@ -115,7 +115,7 @@ internal sealed class SaveFile : IDisposable
         return command.ExecuteScalar();
     }
 
-    private static bool IsDiskTrouble(SqliteException error) => error.SqliteErrorCode
+    public static bool IsDiskTrouble(SqliteException error) => error.SqliteErrorCode
         is SQLitePCL.raw.SQLITE_PERM or SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_IOERR
         or SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_CANTOPEN;
 }

@@ -60,6 +60,13 @@ public sealed class GameWiring : IDisposable
     /// <summary>The desktop form of every platform service, with all requests going through that transport.</summary>
     public PlatformKit CreatePlatform(ITransport transport)
     {
+        if (Backend is not null)
+        {
+            var watch = new SaveWatch(transport, _settings.Data.Path);
+            watch.WatchStart(Backend).Forget();
+            transport = watch;
+        }
+
         var network = new Network(transport);
         JsonHost Host(string label) => new(network, $"{label}.{_settings.Build.Domain}");
 

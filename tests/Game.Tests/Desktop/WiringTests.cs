@@ -1,8 +1,10 @@
+using System.Net;
 using System.Net.Security;
 using System.Security.Authentication;
 using Dravn.Desktop.Settings;
 using Dravn.Desktop.Wiring;
 using Dravn.Platform.Net;
+using Dravn.Platform.Overlay;
 
 namespace Code.Tests.Desktop;
 
@@ -18,7 +20,24 @@ public sealed class WiringTests
         {
             game.Host.RunUntil(() => game.CriticalErrors.Count > 0);
             Assert.StartsWith("Dravn is already running", Assert.Single(game.CriticalErrors));
+            Assert.Contains(game.CriticalErrors[0], game.Host.Root.Find<QuitNotice>().Texts());
         }
+    }
+
+    [Fact]
+    public void ADiskThatFillsUpDuringPlayIsNotBlamedOnTheConnection()
+    {
+        using var player = Player.AtHome();
+        player.Session.Wire.Fake("/purchase/", "", HttpStatusCode.InsufficientStorage);
+        player.Tap("Shop");
+        player.Tap("Free");
+        player.Look("cannot-save");
+
+        var notice = Assert.IsType<QuitNotice>(player.Front);
+        Assert.Contains(notice.Texts(), text => text.Contains($"{player.Session.Settings.Data.Path}. The disk may be full."));
+        player.Host.Tap(notice.FindButton("Quit"));
+        Assert.Equal(1, player.Host.Runtime.ExitCode);
+        player.Host.Log.Errors.Clear();
     }
 
     [Theory]
