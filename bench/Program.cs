@@ -18,6 +18,14 @@ using Dravn.Bench.Window;
     ("memory", () => Apart.Run("memory", "opengl")),
 ];
 
+// These take many minutes each, and run only when they are named.
+(string Name, Func<IEnumerable<Figure>> Run)[] trials =
+[
+    ("monkey", MonkeySuite.Run),
+    ("kills", KillSuite.Run),
+    ("faults", FaultSuite.Run),
+];
+
 if (args is [Apart.Flag, var part, .. var options])
 {
     return WatchedGame.Launch(options, game =>
@@ -32,14 +40,19 @@ if (args is [Apart.Flag, var part, .. var options])
     });
 }
 
-var names = suites.Select(suite => suite.Name);
+if (args is [KillSuite.VictimFlag, var folder, var number])
+{
+    KillSuite.BeVictim(folder, int.Parse(number));
+}
+
+var names = suites.Concat(trials).Select(suite => suite.Name);
 if (args.Except(names).FirstOrDefault() is { } unknown)
 {
     Console.Error.WriteLine($"There is no suite '{unknown}'. Choose from: {string.Join(", ", names)}.");
     return 2;
 }
 
-foreach (var (name, run) in suites.Where(suite => args is [] || args.Contains(suite.Name)))
+foreach (var (name, run) in args is [] ? suites : suites.Concat(trials).Where(suite => args.Contains(suite.Name)))
 {
     Console.WriteLine(name);
     try
