@@ -4,12 +4,14 @@ using Code.Services.Adventure;
 using Code.Services.Economy;
 using Code.Services.Orvendel;
 using Code.Services.Profile;
+using Code.Services.Profile.Library;
 using Code.Services.Shop;
 using Code.UI;
 using Code.UI.Components;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Library.Renderers;
+using Code.Util;
 using Dravn.Engine.Graphics;
 using Duel = Code.Services.Orvendel.Library.BattleLogItem;
 using Views = Code.UI.Objects;
@@ -19,17 +21,17 @@ namespace Code.Tests.UI;
 /// <summary>Every widget in its empty, full and locked forms, a page of them at a time.</summary>
 public sealed class GalleryTests
 {
-    private static readonly Dictionary<string, Func<Element[]>> Pages = new()
+    private static readonly Dictionary<string, Func<Player, Element[]>> Pages = new()
     {
-        ["cards"] = Cards,
-        ["slots"] = Slots,
-        ["gear"] = Gear,
-        ["details"] = Details,
-        ["grids"] = Grids,
-        ["hall"] = Hall,
+        ["cards"] = _ => Cards(),
+        ["slots"] = _ => Slots(),
+        ["gear"] = _ => Gear(),
+        ["details"] = _ => Details(),
+        ["grids"] = _ => Grids(),
+        ["hall"] = _ => Hall(),
         ["duels"] = Duels,
-        ["shop"] = Shop,
-        ["town"] = Town,
+        ["shop"] = _ => Shop(),
+        ["town"] = _ => Town(),
     };
 
     public static TheoryData<string> PageNames => [.. Pages.Keys];
@@ -61,7 +63,7 @@ public sealed class GalleryTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference[] Show(Player player, string page)
     {
-        Shelf.Show(Pages[page]());
+        Shelf.Show(Pages[page](player));
         return [.. player.Modal!.Descendants().Select(element => new WeakReference(element))];
     }
 
@@ -142,15 +144,21 @@ public sealed class GalleryTests
         .. Enum.GetValues<OrvendelActivityButton.Type>().Select(type => new OrvendelActivityButton(type)),
     ];
 
-    private static Element[] Duels()
+    private static Element[] Duels(Player player)
     {
-        string me = ProfileService.Instance.GetMyProfile().Id!;
+        var myself = ProfileService.Instance.GetMyProfile();
+        string me = myself.Id!;
+        var rival = new Profile { Id = "rival", Name = "WWWWWWWWWWWWWW" };
+        player.Session.Wire.Fake("/profiles/", JsonHelper.ToJson(new[] { rival, myself }));
         return
         [
             OnPaper(new BattleLog([]), new BattleLog(null)),
             OnPaper(
-                new BattleLog([new Duel { AttackerId = me, DefenderId = me, TrophyDelta = -12 }]),
-                new Leaderboard([new() { Id = me, Trophies = 4450 }]),
+                new BattleLog([
+                    new Duel { AttackerId = me, DefenderId = me, TrophyDelta = -12 },
+                    new Duel { AttackerId = "rival", DefenderId = me, BattleTime = 1, TrophyDelta = -30 },
+                ]),
+                new Leaderboard([new() { Id = "rival", Trophies = 1_234_567 }, new() { Id = me, Trophies = 4450 }]),
                 new Leaderboard(null)),
         ];
     }

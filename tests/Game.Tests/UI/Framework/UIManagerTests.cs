@@ -2,6 +2,7 @@ using Code.Services.Terms;
 using Code.UI;
 using Code.UI.Modals;
 using Code.UI.Popups;
+using Code.Util;
 
 namespace Code.Tests.UI;
 
@@ -88,6 +89,26 @@ public sealed class UIManagerTests
         player.Settle();
 
         Assert.Single(player.Host.Root.FindAll<Error>());
+        player.Host.Log.Errors.Clear();
+    }
+
+    [Fact]
+    public void EachFailureStacksAnErrorViewAndTheTopOneQuits()
+    {
+        using var player = Player.AtHome();
+        player.Session.Wire.Fail("/profiles/");
+
+        ViewOrvendelDeckPopup.ShowFor("first").Forget();
+        ViewOrvendelDeckPopup.ShowFor("second").Forget();
+        player.Settle();
+
+        var views = player.Host.Root.FindAll<Error>();
+        Assert.Equal(2, views.Count);
+        Assert.All(views, view => Assert.Contains("Message: error in service.", view.Texts()));
+        var restart = views[^1].FindButton("Restart");
+        Assert.Same(restart, player.Host.ControlAt(player.Host.PointOn(restart)));
+        player.Host.Tap(restart);
+        Assert.Equal(1, player.Host.Runtime.ExitCode);
         player.Host.Log.Errors.Clear();
     }
 
