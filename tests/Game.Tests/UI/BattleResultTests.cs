@@ -86,17 +86,21 @@ public sealed class BattleResultTests
     public void OddRewardsAreShownSoundly()
     {
         using var player = Player.AtHome();
-        (bool Won, Rewards? Rewards, string Trophies, string Button)[] cases =
+        var noGlory = new CurrencyRecord { CurrencyId = EconomyService.GloryCurrencyId, Amount = 0 };
+        (bool Won, BattleType Type, Rewards? Rewards, string? Trophies, string Button)[] cases =
         [
-            (true, null, "0", "Okay"),
-            (false, new() { Trophy = [25] }, "0", "Okay"),
-            (false, new() { Trophy = [25, -18] }, "18", "Okay"),
-            (true, new() { Trophy = [25, 18], Potion = [new PotionStack { PotionId = 1, Amount = 2 }] }, "25", "Collect"),
+            (true, BattleType.PvP, null, "0", "Okay"),
+            (false, BattleType.PvP, new() { Trophy = [25] }, "0", "Okay"),
+            (false, BattleType.PvP, new() { Trophy = [25, -18] }, "18", "Okay"),
+            (true, BattleType.PvP, new() { Trophy = [25, 18], Potion = [new PotionStack { PotionId = 1, Amount = 2 }] }, "25", "Collect"),
+
+            // A party that had spent all its gold leaves no glory, and nothing to collect.
+            (false, BattleType.Campaign, new() { Currency = [noGlory] }, null, "Okay"),
         ];
-        foreach (var (won, rewards, trophies, button) in cases)
+        foreach (var (won, type, rewards, trophies, button) in cases)
         {
-            var result = Show(player, won, BattleType.PvP, rewards);
-            Assert.Equal(trophies, result.Find<Label>(won ? "positive" : "negative").Text);
+            var result = Show(player, won, type, rewards);
+            Assert.Equal(trophies, result.FindAll<Label>(won ? "positive" : "negative").SingleOrDefault()?.Text);
             Assert.Equal([button], result.GetCollectButton().Texts());
             Assert.Equal(button == "Collect", result.FindAll<LootGrid>() is not []);
             Assert.Null(result.GetGlory());

@@ -33,9 +33,11 @@ public sealed class BattleResultModal : ModalBase
             this.With(TrophyChange(didWin, rewards?.Trophy ?? []), new Element("resultBox").With(DuelStanding.Boxes()));
         }
 
-        if (rewards?.HasAnyReward() is true)
+        // The grid skips amounts of nothing, such as the glory of a party that had spent all its gold: that is no loot either.
+        if (rewards?.HasAnyReward() is true
+            && new LootGrid(rewards.Currency, rewards.Token, rewards.Equipment, rewards.Potion) is { Children.Count: > 0 } loot)
         {
-            _lootGrid = new LootGrid(rewards.Currency, rewards.Token, rewards.Equipment, rewards.Potion);
+            _lootGrid = loot;
             Add(new ScrollView().With(_lootGrid));
         }
 
