@@ -29,6 +29,7 @@ public sealed class WireTests : ServerTest
     [InlineData("orvendel/leaderboard/", "Id Trophies")]
     [InlineData("orvendel/rival-40/deck/", "Slot1 Slot5")]
     [InlineData("shop/shop/", "Packs GemPacks Offers TokenShop")]
+    [InlineData("version/android/", "Maintenance Version")]
     public async Task EveryFetchWantsATokenAndAnswersWithItsRecord(string address, string keys)
     {
         Assert.Equal(HttpStatusCode.Unauthorized, (await Server.SendAsync($"GET {address}")).Status);
@@ -37,6 +38,52 @@ public sealed class WireTests : ServerTest
 
         var record = (reply is JsonArray list ? list[0]! : reply).AsObject();
         Assert.All(keys.Split(' '), key => Assert.True(record.ContainsKey(key), key));
+    }
+
+    [Theory]
+    [InlineData("adventure/adventure/advance/", "null")]
+    [InlineData("adventure/adventure/attempt/", "null")]
+    [InlineData("adventure/adventure/complete/", """{"DidWin":false,"DeadHeroes":[]}""")]
+    [InlineData("adventure/deck/Slot2/hire/Warrior/nobody", "null")]
+    [InlineData("adventure/deck/Slot1/discard/", "null")]
+    [InlineData("adventure/deck/Slot1/swap/Slot2/", "null")]
+    [InlineData("adventure/deck/Slot1/MainHand/equip/nothing", "null")]
+    [InlineData("adventure/deck/Slot1/Helmet/unequip/", "null")]
+    [InlineData("adventure/deck/Slot1/potion/1/", "null")]
+    [InlineData("adventure/deck/Slot1/token/nothing/", "null")]
+    [InlineData("adventure/inventory/nothing/buy/", "null")]
+    [InlineData("adventure/inventory/nothing/sell/", "null")]
+    [InlineData("adventure/purgatory/nobody/discard/", "null")]
+    [InlineData("adventure/purgatory/nobody/orvendel/Slot1/", "null")]
+    [InlineData("town/townhall/upgrade/", "null")]
+    [InlineData("town/research/upgrade/", "null")]
+    [InlineData("town/barracks/Warrior/refresh/", "null")]
+    [InlineData("town/barracks/Hunter/upgrade/", "null")]
+    [InlineData("token/token/upgrade/nothing/", "null")]
+    [InlineData("token/token/sell/nothing/", "null")]
+    [InlineData("token/token/merge/nothing/other/", "null")]
+    [InlineData("profile/profile/", """{"Id":"somebody","Name":"Ragna"}""")]
+    [InlineData("profile/profiles/", """["rival-1"]""")]
+    [InlineData("orvendel/deck/Slot1/discard/", "null")]
+    [InlineData("orvendel/deck/Slot1/swap/SlotStorage2/", "null")]
+    [InlineData("orvendel/faction/unlock/Elf/", "null")]
+    [InlineData("orvendel/battle/faction/Gladiators/", "null")]
+    [InlineData("orvendel/battle/pvp/", "null")]
+    [InlineData("orvendel/battle/", "true")]
+    [InlineData("shop/purchase/token/", """{"Id":"nothing","Receipt":null}""")]
+    [InlineData("shop/purchase/pack/", """{"Id":"nothing","Receipt":null}""")]
+    [InlineData("shop/purchase/offer/android/", """{"Id":"nothing","Receipt":"forged"}""")]
+    [InlineData("shop/purchase/gempack/android/", """{"Id":"nothing","Receipt":"forged"}""")]
+    public async Task EveryActionWantsATokenAndAnswers(string address, string body)
+    {
+        // Without a token even a path that no route serves would be refused, so an unknown path must not pass for a known one.
+        var (host, path) = (address.Split('/')[0], address[(address.IndexOf('/') + 1)..]);
+        Assert.Equal(HttpStatusCode.NotFound, (await Me.SendAsync($"POST {host}/nowhere/{path}", body)).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Server.SendAsync($"POST {address}", body)).Status);
+
+        var reply = await Me.SendAsync($"POST {address}", body);
+
+        Assert.True(reply.Status is HttpStatusCode.OK or HttpStatusCode.BadRequest, $"{reply.Status}: {reply.Body}");
     }
 
     [Fact]
