@@ -241,4 +241,18 @@ public sealed class CacheTests : ScriptedGame
         Host.Run(0.2);
         Assert.Equal(2, Requests.Count);
     }
+
+    [Fact]
+    public void OfTwoCataloguesInFlightTheLastToArriveIsKept()
+    {
+        Boot();
+        Answer("shop/shop/", Replies.Shop);
+
+        Shop.ForceRefreshShop();
+        Shop.ForceRefreshShop();
+        Host.Step(2);
+
+        Assert.Equal(["GET shop/shop/", "GET shop/shop/"], Requests);
+        Assert.Equal(["shop", "shop"], Trace);
+    }
 }

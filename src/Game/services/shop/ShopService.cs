@@ -22,6 +22,7 @@ public sealed class ShopService() : GameService<ShopService>("shop")
 
     private Shop _shop = null!;
     private IAPAdapter _adapter = null!;
+    private int _purchasesApplied;
 
     protected override Type[] DependsOn { get; } =
     [
@@ -40,13 +41,16 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         ShopRefreshed?.Invoke(shop);
     }
 
-    /// <summary>A reply that a purchase has overtaken is not stored, since it may show as unsold what was bought.</summary>
+    /// <summary>
+    /// A reply that a purchase has overtaken is not stored, since it may show as unsold what was bought. Of two fetches, the
+    /// last to arrive is kept.
+    /// </summary>
     public Task<Shop> RetrieveShop()
     {
-        var known = _shop;
+        int known = _purchasesApplied;
         return Get($"/shop/", (Shop reply) =>
         {
-            if (_shop == known)
+            if (_purchasesApplied == known)
             {
                 UpdateShop(reply);
             }
@@ -152,6 +156,7 @@ public sealed class ShopService() : GameService<ShopService>("shop")
 
     private void ProcessPurchaseResponse(PurchaseResponse reply)
     {
+        _purchasesApplied++;
         if (reply.Shop is { } shop)
         {
             UpdateShop(shop);
