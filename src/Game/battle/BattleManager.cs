@@ -19,6 +19,8 @@ public sealed partial class BattleManager : SceneComponent
 
     private static readonly float[] SpeedOptions = [0.5f, 1, 2];
 
+    private readonly Lock _bulletTimeLock = new();
+
     private BattlegroundManager _bgManager = null!;
     private CameraManager _cameraManager = null!;
     private HeroManager _heroManager = null!;
@@ -124,7 +126,13 @@ public sealed partial class BattleManager : SceneComponent
 
     private void SetPause(bool pauseState) => _paused = pauseState;
 
-    private void SetBulletTime(bool bulletTime) => _bulletTime += bulletTime ? 1 : -1;
+    private void SetBulletTime(bool bulletTime)
+    {
+        lock (_bulletTimeLock)
+        {
+            _bulletTime += bulletTime ? 1 : -1;
+        }
+    }
 
     private void OnBattleComplete(BattleResult battleResult) => CompleteBattle(_battle!, battleResult).Forget();
 

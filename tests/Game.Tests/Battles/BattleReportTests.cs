@@ -13,7 +13,7 @@ public sealed class BattleReportTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void TheBackendsFirstBattleIsWonAndRewardedAtAnySpeedAndThroughAPause(int speedToggles)
+    public void TheBackendsFirstBattleIsWonAndRewardedAtAnySpeedThroughAPauseAndSuddenDeath(int speedToggles)
     {
         using var game = GameSession.Start();
         for (int toggle = 0; toggle < speedToggles; toggle++)
@@ -23,9 +23,11 @@ public sealed class BattleReportTests
 
         BattleManager.BattleStart += () => PauseForAWhile().Forget();
 
+        // Bullet time holds the units while the battle's clock runs on to the first wave.
+        HeroManager.SuddenDeathTriggered += () => BattleManager.RequestBulletTime(false);
         var fight = game.Host.Fight(AdventureService.Instance.GetAdventure().Battle!);
 
-        Assert.True(fight is { DidWin: true, Seconds: > 90, SuddenDeaths: 0 }, fight.ToString());
+        Assert.True(fight is { DidWin: true, Seconds: > 90, SuddenDeaths: 1 }, fight.ToString());
         Assert.True(fight.Report.Rewards!.HasAnyReward());
         Assert.Equal("""{"DidWin":true,"DeadHeroes":[]}""", game.Wire.CallsTo("/adventure/complete/").Single().Body);
         Assert.Empty(game.Host.Log.Errors);
@@ -36,6 +38,7 @@ public sealed class BattleReportTests
             BattleManager.RequestPause(true);
             await Wait.Milliseconds(90_000);
             BattleManager.RequestPause(false);
+            BattleManager.RequestBulletTime(true);
         }
     }
 
