@@ -1,3 +1,4 @@
+using System.Numerics;
 using Code.Services.Economy;
 using Code.Services.Shop;
 using Code.Services.Token;
@@ -106,6 +107,36 @@ public sealed class ShopTabTests
         Assert.Equal(tickets + 1, Tickets);
         TapThrough(player, player.View.Find<Label>("smallNote"));
         player.Look("shop-offer-bought");
+    }
+
+    [Fact]
+    public void ASplashOfMoreRewardsThanTheScreenHoldsScrollsThem()
+    {
+        using var player = InShop();
+        int type = player.Host.Await(TokenService.Instance.RetrieveHeroTokenTypes())[0].TokenTypeId;
+        CurrencyRecord[] currencies =
+            [.. Enumerable.Range(1, 10).Select(i => new CurrencyRecord { CurrencyId = 1 + (i % 4), Amount = i })];
+        HeroTokenRecord[] tickets =
+            [.. Enumerable.Range(1, 6).Select(i => new HeroTokenRecord { TokenId = $"{i}", TokenTypeId = type })];
+        var splash = player.Open(new StorePurchasePopup(currencies, tickets));
+        player.Look("splash-hoard");
+
+        Assert.InRange(splash.Find<Label>("titleLabel").WorldBound.Y, 0, 1920);
+        Assert.InRange(splash.Find<Label>("smallNote").WorldBound.Bottom, 0, 1920);
+        var grip = splash.FindAll<LootedCurrency>()[2].WorldBound.Center;
+        player.Host.Drag(grip, grip - new Vector2(0, 400));
+        Assert.True(splash.Find<ScrollView>().ScrollOffset > 0);
+        Assert.Same(splash, player.Popup);
+
+        var ticket = splash.FindAll<HeroTokenButton>()[^1];
+        player.Host.ScrollIntoView(ticket);
+        player.Tap(ticket);
+        player.WaitFor<HeroTokenPopup>();
+        player.Close();
+        Assert.Null(player.Popup);
+
+        splash = player.Open(new StorePurchasePopup(currencies, tickets));
+        TapThrough(player, splash.FindAll<LootedCurrency>()[3]);
     }
 
     [Fact]

@@ -17,8 +17,16 @@ public abstract class SplashPopup : CloseablePopupBase
 
     public void Close() => OnCloseClicked();
 
-    protected static Element DrawRewards(string caption, LootGrid loot) =>
-        new Element("rewards").Unpickable().With(new Label(caption, "l").Unpickable(), loot.Unpickable());
+    /// <summary>
+    /// The rewards under their caption. So many that they would leave the screen scroll; their view takes the pointer for
+    /// that, and closes the splash on a tap as the backdrop does.
+    /// </summary>
+    protected Element DrawRewards(string caption, LootGrid loot)
+    {
+        var view = new ScrollView { ShowsScroller = true }.With(loot.Unpickable());
+        view.Clicked += Close;
+        return new Element("rewards").Unpickable().With(new Label(caption, "l").Unpickable(), view);
+    }
 
     protected override void OnAdded() => SpinWhileAttached(_background, RotationSpeed);
 
