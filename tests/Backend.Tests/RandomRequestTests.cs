@@ -43,10 +43,17 @@ public sealed partial class RandomRequestTests : ServerTest
         ("orvendel/battle/", "<bool>", ""),
         ("shop/purchase/token/", """{"Id":"<offered>","Receipt":null}""", ""),
         ("shop/purchase/pack/", """{"Id":"<pack>","Receipt":null}""", ""),
+        ("store/purchases/", """{"ProductId":"<product>"}""", ""),
+        ("shop/purchase/gempack/android/", """{"Id":"<product>","Receipt":"<receipt>"}""", ""),
+        ("shop/purchase/offer/android/", """{"Id":"<product>","Receipt":"<receipt>"}""", ""),
+        ("store/purchases/confirm/", """{"Receipt":"<receipt>"}""", ""),
     ];
 
     private static readonly string[] Views =
-        ["adventure/adventure", "town/town", "orvendel/orvendel", "economy/wallet", "token/tokeninventory", "shop/shop"];
+        [
+            "adventure/adventure", "town/town", "orvendel/orvendel", "economy/wallet", "token/tokeninventory", "shop/shop",
+            "store/purchases",
+        ];
 
     // The moves that pay for a battle, with the view that holds it while it is open.
     private static readonly Dictionary<string, string> Settles = new()
@@ -57,10 +64,14 @@ public sealed partial class RandomRequestTests : ServerTest
 
     private readonly Random _random = new(7);
 
+    // Every receipt that the store has handed out, so that spent and confirmed ones are sent again too.
+    private readonly HashSet<string> _receipts = [];
+
     [Fact]
     public async Task NothingIsDoubledLostOrChangedByARefusal()
     {
         HashSet<string> succeeded = [];
+        HashSet<string> paid = [];
         var before = await LookAsync();
         for (var step = 0; step < 1000; step++)
         {
@@ -72,7 +83,8 @@ public sealed partial class RandomRequestTests : ServerTest
 
             var (template, body, destroys) = Moves[_random.Next(Moves.Length)];
             var line = Fill(template, before);
-            var reply = await Me.SendAsync($"POST {line}", Fill(body ?? "null", before));
+            var sent = Fill(body ?? "null", before);
+            var reply = await Me.SendAsync($"POST {line}", sent);
             var after = await LookAsync();
 
             if (reply.Status == HttpStatusCode.BadRequest)
@@ -83,6 +95,15 @@ public sealed partial class RandomRequestTests : ServerTest
 
             reply.Ok();
             succeeded.Add(template);
+            _receipts.UnionWith(Values(after["purchases"], "Receipt"));
+            if (line.EndsWith("/android/") && !paid.Add((string)JsonNode.Parse(sent)!["Receipt"]!))
+            {
+                Assert.True(
+                    JsonNode.DeepEquals(before["wallet"], after["wallet"])
+                    && JsonNode.DeepEquals(before["tokeninventory"], after["tokeninventory"]),
+                    $"{line} paid twice for one receipt");
+            }
+
             if (Settles.TryGetValue(template, out var host))
             {
                 Assert.True(before[host]!["Battle"] is not null && after[host]!["Battle"] is null, $"{line} could pay twice");
@@ -114,7 +135,7 @@ public sealed partial class RandomRequestTests : ServerTest
         _ => [],
     };
 
-    private static IEnumerable<string> Choices(string placeholder, JsonNode game) => placeholder switch
+    private IEnumerable<string> Choices(string placeholder, JsonNode game) => placeholder switch
     {
         "bool" => ["true", "true", "false"],
         "slot" => ["Slot1", "Slot1", "Slot2", "Slot2", "Slot5", "SlotStorage1"],
@@ -129,6 +150,8 @@ public sealed partial class RandomRequestTests : ServerTest
         "ticket" => Values(game["tokeninventory"], "TokenId"),
         "potion" => Values(game["tokeninventory"], "PotionId"),
         "offered" => Values(game["shop"], "TokenId"),
+        "product" => Values(game["shop"], "BundleId").Concat(Values(game["shop"], "OfferBundleId")),
+        "receipt" => _receipts,
         _ => Values(game["shop"], "PackId"),
     };
 
