@@ -91,18 +91,25 @@ public sealed class HumanoidSheets : IDisposable
     }
 
     [Fact]
-    public void Avatars()
+    public void Avatars() => SaveHeads("heroes-avatars", [.. Enumerable.Range(0, 60).Select(number =>
+        (Wardrobe.Look(number), SpriteCollection.Helmet.ElementAtOrDefault(number % 30)?.Id))]);
+
+    /// <summary>One row for each feature, every other part kept plain, so that look-alikes stand side by side.</summary>
+    [Fact]
+    public void Features()
     {
-        using var texture = new RenderTexture(256, 256);
-        var camera = new SceneObject("Camera").Add(new Camera { Size = new Vector2(HeadAvatar.ViewSize), Target = texture });
-        SaveCards("heroes-avatars", [.. Enumerable.Range(0, 60).Select(number =>
-        {
-            var avatar = HeadAvatar.AddTo(new SceneObject("Avatar"));
-            avatar.Initialize(Wardrobe.Look(number), SpriteCollection.Helmet.ElementAtOrDefault(number % 30)?.Id);
-            var still = camera.TakeSnapshot();
-            avatar.Owner.Destroy();
-            return still;
-        })]);
+        var plain = Wardrobe.Look(0) with { Hair = null, Beard = null };
+        HeadAppearance[][] rows =
+        [
+            [.. SpriteCollection.Hair.Select(hair => plain with { Hair = hair.Id })],
+            [.. SpriteCollection.Beard.Select(beard => plain with { Beard = beard.Id })],
+            [.. SpriteCollection.Eyes.Select(eyes => plain with { Eyes = eyes.Id })],
+            [.. SpriteCollection.Eyebrows.Select(eyebrows => plain with { Eyebrows = eyebrows.Id })],
+            [.. SpriteCollection.Mouth.Select(mouth => plain with { Mouth = mouth.Id })],
+            [.. Enumerable.Range(0, 7).Select(number => Wardrobe.Look(number) with { Hair = null, Beard = null })],
+        ];
+        SaveHeads("heroes-features", [.. rows.SelectMany(row => row.Concat(new HeadAppearance?[12 - row.Length]))
+            .Select(look => (look, (string?)null))]);
     }
 
     [Fact]
@@ -120,16 +127,36 @@ public sealed class HumanoidSheets : IDisposable
         return Wardrobe.NewRig().With(kit.Set == "ArcaneRobe" ? Wardrobe.Guide : look).With(kit);
     }
 
-    private void SaveCards(string name, Picture[] pictures)
+    /// <summary>Snapshots heads as the interface does; an absent look leaves its card empty.</summary>
+    private void SaveHeads(string name, (HeadAppearance? Look, string? Helmet)[] heads)
+    {
+        using var texture = new RenderTexture(256, 256);
+        var camera = new SceneObject("Camera").Add(new Camera { Size = new Vector2(HeadAvatar.ViewSize), Target = texture });
+        SaveCards(name, [.. heads.Select(Picture? (head) =>
+        {
+            if (head.Look is null)
+            {
+                return null;
+            }
+
+            var avatar = HeadAvatar.AddTo(new SceneObject("Avatar"));
+            avatar.Initialize(head.Look, head.Helmet);
+            var still = camera.TakeSnapshot();
+            avatar.Owner.Destroy();
+            return still;
+        })]);
+    }
+
+    private void SaveCards(string name, Picture?[] pictures)
     {
         const int Columns = 12, Side = 150;
         using var sheet = HeadlessHost.Paint(Columns * Side, (pictures.Length + Columns - 1) / Columns * Side, 1, painter =>
         {
-            foreach (var (index, picture) in pictures.Index())
+            foreach (var (index, picture) in pictures.Index().Where(card => card.Item is not null))
             {
                 var card = new Rect(index % Columns * Side, index / Columns * Side, Side, Side).Grow(-6);
                 painter.Fill(card, Backdrop);
-                picture.Draw(painter, card, Color.White);
+                picture!.Draw(painter, card, Color.White);
             }
         });
         Artifacts.SavePng($"art/{name}", sheet);
