@@ -1,4 +1,5 @@
 using Code.Services.Profile;
+using Code.UI.Objects.Parts;
 using Code.UI.Popups;
 using Duel = Code.Services.Orvendel.Library.BattleLogItem;
 
@@ -28,7 +29,7 @@ public sealed class BattleLogItem : UIBase
     private static async Task ShowName(Label label, string playerId)
     {
         label.SetClass("positive", IsMe(playerId));
-        label.Text = IsMe(playerId) ? "YOU" : (await ProfileService.Instance.GetProfiles([playerId]))[0].Name;
+        label.Text = IsMe(playerId) ? "YOU" : PlayerName.OneLine((await ProfileService.Instance.GetProfiles([playerId]))[0].Name);
     }
 
     private async Task Set(Duel item)

@@ -1,5 +1,6 @@
 using Code.Services.Orvendel.Library;
 using Code.Services.Profile;
+using Code.UI.Objects.Parts;
 using Code.UI.Popups;
 using Code.Util;
 
@@ -25,7 +26,7 @@ public sealed class LeaderboardItem : UIBase
     private async Task Set(Element profileBox, LeaderboardEntry entry)
     {
         var profile = (await ProfileService.Instance.GetProfiles([entry.Id]))[0];
-        profileBox.With(new LeagueIcon(LeagueCalculator.GetLeague(entry.Trophies)), new Label(profile.Name, "s"));
+        profileBox.With(new LeagueIcon(LeagueCalculator.GetLeague(entry.Trophies)), new Label(PlayerName.OneLine(profile.Name), "s"));
         SetClass("self", profile.Id == ProfileService.Instance.GetMyProfile().Id);
     }
 

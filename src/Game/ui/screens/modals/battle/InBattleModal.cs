@@ -5,6 +5,7 @@ using Code.Services.Profile;
 using Code.Services.Town;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
+using Code.UI.Objects.Parts;
 using Code.UI.Popups;
 using Code.Util;
 
@@ -101,7 +102,7 @@ public sealed class InBattleModal : ModalBase
         _defenderLabel.Text = "...";
         if (await ProfileService.Instance.GetProfiles([profileId]) is [var rival, ..])
         {
-            _defenderLabel.Text = rival.Name;
+            _defenderLabel.Text = PlayerName.OneLine(rival.Name);
         }
     }
 

@@ -2,6 +2,7 @@ using Code.Services.Orvendel;
 using Code.Services.Profile;
 using Code.Services.Profile.Library;
 using Code.UI.Objects;
+using Code.UI.Objects.Parts;
 using Code.UI.Popups;
 using Code.Util;
 
@@ -28,5 +29,5 @@ public sealed class ProfilePanel : UIBase
 
     private static void OnProfileClicked() => UIManager.Instance.ShowNewPopup(new ProfilePopup());
 
-    private void OnProfileUpdated(Profile profile) => _nameLabel.Text = profile.Name;
+    private void OnProfileUpdated(Profile profile) => _nameLabel.Text = PlayerName.OneLine(profile.Name);
 }

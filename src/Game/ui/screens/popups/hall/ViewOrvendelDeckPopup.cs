@@ -1,6 +1,7 @@
 using Code.Services.Orvendel;
 using Code.Services.Profile;
 using Code.UI.Components.Panels;
+using Code.UI.Objects.Parts;
 
 namespace Code.UI.Popups;
 
@@ -8,7 +9,7 @@ namespace Code.UI.Popups;
 public sealed class ViewOrvendelDeckPopup : CloseablePopupBase
 {
     public ViewOrvendelDeckPopup(string profileName, Dictionary<string, HeroRecord>? deck)
-        : base($"{profileName}'s Orvendel Deck") =>
+        : base($"{PlayerName.OneLine(profileName)}'s Orvendel Deck") =>
         Content.With(new ViewOrvendelDeckPanel(deck), new Label($"Team Power: {OrvendelDeck.Power(deck):N0}"));
 
     /// <summary>Fetches a player's name and deck, and shows them.</summary>
