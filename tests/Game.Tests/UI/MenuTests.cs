@@ -1,6 +1,7 @@
 using Code.Services.Economy;
 using Code.Services.Orvendel;
 using Code.Services.Profile;
+using Code.UI;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Library.Renderers;
@@ -29,8 +30,30 @@ public sealed class MenuTests
             Assert.Equal(tab == "Orvendel", menu.GetCampaignButton() is not null);
         }
 
+        // Home again builds a new town over a new backdrop, and the hooks find the new one.
+        var town = menu.Find<VillageTab>();
+        player.Tap("Home");
+        Assert.NotSame(town, menu.Find<VillageTab>());
+        Assert.Single(menu.FindAll<VillageRenderer.VillageAnimatedBackground>());
+        Assert.Same(menu.Find<VillageTab>().GetBattleButton(), menu.GetBattleButton());
+
         player.Tap("Battle");
         player.WaitFor<BattleModal>();
+    }
+
+    [Fact]
+    public void AMenuForNoKnownTabShowsOnlyItsFrame()
+    {
+        using var player = Player.AtHome();
+        var menu = new MenuModal((MenuModal.Tab)7);
+        player.Host.Await(UIManager.Instance.ShowModal(menu));
+
+        Assert.Empty(menu.Find<Element>("tab-container").Children);
+        Assert.Empty(menu.FindAll<NavigationButton>("active"));
+        Assert.DoesNotContain(new[] { "shop", "orvendel", "village" }, menu.HasClass);
+        Assert.Null(menu.GetBattleButton());
+        player.Tap("Orvendel");
+        Assert.NotNull(menu.GetCampaignButton());
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public sealed class PreparationTests
         player.Close();
 
         player.Tap(camp.GetBlacksmithButton());
+        var stock = camp.Find<BlacksmithPanel>();
+        player.Tap(camp.GetBlacksmithButton());
+        Assert.NotSame(stock, camp.Find<BlacksmithPanel>());
         player.Look("preparation-blacksmith");
         Assert.Null(camp.GetFirstItemOfType(EquipmentType.Shield));
         player.Tap(camp.GetFirstItemInBlacksmithOfType(Adventure.GetBlacksmith()!.Equipments!.Values.First().EquipmentType)!);
