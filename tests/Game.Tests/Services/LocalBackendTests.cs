@@ -8,6 +8,7 @@ using Code.Services.Profile;
 using Code.Services.Shop;
 using Code.Services.Token;
 using Code.Services.Town;
+using Code.Util;
 using Dravn.Platform.Net;
 using Dravn.Platform.Store;
 
@@ -107,6 +108,27 @@ public sealed class LocalBackendTests : IDisposable
 
         Assert.Equal("Ragna", Do(ProfileService.Instance.SetProfileName("Ragna"))?.Name);
         Assert.Null(Do(ProfileService.Instance.SetProfileName("x")));
+        Assert.Empty(_game.CriticalErrors);
+    }
+
+    [Fact]
+    public void TheFetchesThatNothingCallsAnswerWhatTheBootFetched()
+    {
+        var town = TownService.Instance;
+        object?[] Cached() => [Run.GetDeck(), Run.GetInventory(), Run.GetBlacksmith(), town.GetResearch(), town.GetTownHall()];
+        string booted = JsonHelper.ToJson(Cached());
+        int warriors = town.GetBarracksLevel(AdventurerClass.Warrior);
+
+        object?[] fetched =
+        [
+            Do(Run.RetrieveDeck()), Do(Run.RetrieveInventory()), Do(Run.RetrieveBlacksmith()), Do(town.RetrieveResearch()),
+            Do(town.RetrieveTownHall()),
+        ];
+
+        Assert.Equal(booted, JsonHelper.ToJson(fetched));
+        Assert.Equal(booted, JsonHelper.ToJson(Cached()));
+        var barracks = Do(town.RetrieveBarracks(AdventurerClass.Warrior));
+        Assert.Equal((warriors, barracks), (barracks.Level, town.GetBarracks(AdventurerClass.Warrior)));
         Assert.Empty(_game.CriticalErrors);
     }
 
