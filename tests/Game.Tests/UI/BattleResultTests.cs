@@ -92,7 +92,7 @@ public sealed class BattleResultTests
             (true, BattleType.PvP, null, "0", "Okay"),
             (false, BattleType.PvP, new() { Trophy = [25] }, "0", "Okay"),
             (false, BattleType.PvP, new() { Trophy = [25, -18] }, "18", "Okay"),
-            (true, BattleType.PvP, new() { Trophy = [25, 18], Potion = [new PotionStack { PotionId = 1, Amount = 2 }] }, "25", "Collect"),
+            (true, BattleType.PvP, new() { Trophy = [25, 18], Potion = [new() { PotionId = 1, Amount = 2 }] }, "25", "Collect"),
 
             // A party that had spent all its gold leaves no glory, and nothing to collect.
             (false, BattleType.Campaign, new() { Currency = [noGlory] }, null, "Okay"),

@@ -57,5 +57,25 @@ public sealed class NoticeTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 100, true)]
+    [InlineData(false, 99, false)]
+    [InlineData(true, 99, true)]
+    public void AConfirmationClosesBeforeItsCallbackAndOnlyASaleNeedsNoFunds(bool isSell, int gold, bool confirms)
+    {
+        using var player = Player.AtHome();
+        Economy.UpdateWallet(new() { Currencies = [new() { CurrencyId = EconomyService.GoldCurrencyId, Amount = gold }] });
+        bool? attachedWhenConfirmed = null;
+        CurrencyRecord[] price = [new() { CurrencyId = EconomyService.GoldCurrencyId, Amount = 100 }];
+        ConfirmationPopup confirmation = null!;
+        confirmation = new("Sure?", "Do it", price, () => attachedWhenConfirmed = confirmation.IsAttached, isSell);
+        player.Open(confirmation);
+
+        player.Tap("Do it");
+
+        Assert.Equal(confirms ? false : null, attachedWhenConfirmed);
+        Assert.Equal(confirms ? null : typeof(InsufficientResourcePopup), player.Popup?.GetType());
+    }
+
     private static CurrencyRecord Lacking(int currencyId) => new() { CurrencyId = currencyId, Amount = 40 + currencyId };
 }
