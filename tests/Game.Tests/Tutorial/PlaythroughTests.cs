@@ -63,6 +63,27 @@ public sealed class PlaythroughTests
             new TaskCompletionSource<HttpReply>().Task;
     }
 
+    [Fact]
+    public void The_next_lesson_waits_out_the_delay_of_the_one_before()
+    {
+        using var pupil = new Pupil();
+        pupil.Reach(1);
+        foreach (int delay in (int[])[4000, 500])
+        {
+            pupil.Obey();
+            int frames = 0;
+            for (; pupil.Overlay is null; frames++)
+            {
+                pupil.Host.Step();
+            }
+
+            // Beyond the delay, the frame of the tap and the one that the next step waits.
+            double milliseconds = frames * pupil.Host.FrameTime * 1000;
+            Assert.InRange(milliseconds, delay - 1, delay + (3 * pupil.Host.FrameTime * 1000));
+            pupil.NextStep();
+        }
+    }
+
     /// <summary>Leaves a picture of the step, and notes each target that is missing or not in full view.</summary>
     private void Inspect(Pupil pupil, TutorialStep step)
     {
