@@ -73,8 +73,10 @@ public sealed class Saboteur : IDisposable
 
     private static string PathOf(HttpCall call) => new Uri(call.Address).AbsolutePath;
 
+    /// <summary>Signing in, to the platform or to the identity provider, changes nothing that the player holds.</summary>
     private static bool IsChange(HttpCall call) =>
-        call.Body is not null && !call.Address.Contains("//identity.") && !call.Address.EndsWith("/profiles/");
+        call.Body is not null && !call.Address.Contains("//identity.") && !call.Address.Contains("//players.")
+        && !call.Address.EndsWith("/profiles/");
 
     private Save LiveThrough(Action<Account> past, Save save)
     {
