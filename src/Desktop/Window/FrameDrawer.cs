@@ -11,7 +11,7 @@ namespace Dravn.Desktop.Window;
 internal sealed class FrameDrawer(GameWindow window, Runtime runtime)
 {
     /// <summary>The pixels that are kept, in whole canvases: enough for all the screens that a player goes round.</summary>
-    private const int CanvasesKept = 32;
+    private const int CanvasesKept = 16;
 
     private const long MaxBytesKept = 256 << 20;
 
