@@ -40,8 +40,6 @@ public sealed class Preferences
         }
     }
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
-
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
