@@ -55,7 +55,7 @@ public static class IconCollection
             Piece("Pauldrons", (pauldron, At(12, -26, 12)), (pauldron, At(-10, 10, 2))),
             Piece("Vest", (sleeve, At(48, -98, -28)), (sleeve, At(-50, -98, 28)), (torso, At(0, 0)), (belt, At(0, 0))),
             Piece("Gloves", (cuff, farGlove), (hand, wrist * farGlove), (cuff, nearGlove), (hand, wrist * nearGlove)),
-            Piece("Boots", (foot, At(20, -22, -6)), (foot, At(-6, 4, 8))),
+            Piece("Boots", (foot, At(30, -30, -8)), (foot, At(-10, 6, 6))),
         ];
 
         Icon Piece(string kind, params (SvgPicture?, Matrix3x2)[] layers) =>
