@@ -38,6 +38,8 @@ internal static class Launcher
     /// <param name="drive">Runs the frames, and gives the exit code.</param>
     public static int Run(GameSettings settings, ILogSink log, Func<WindowLoop, int> drive)
     {
+        NativeHeap.ShareArenas();
+
         // The backend starts, and what the first frame needs is read, while the window opens.
         _ = Task.Run(() => StyleSheets.Game);
         _ = Task.Run(() => Fonts.Measure("A", 1));
