@@ -50,7 +50,8 @@ internal sealed class WatchedGame
     /// <param name="options">As on the game's command line.</param>
     public static int Launch(string[] options, Action<WatchedGame> watch)
     {
-        var (settings, log) = (SettingsReader.Read(options, _ => null), new MemoryLog());
+        // The game's own log is on disk; one that kept what it is told would weigh tens of megabytes after a long sitting.
+        var (settings, log) = (SettingsReader.Read(options, _ => null), new MemoryLog(informationKept: 0));
         return Launcher.Run(settings, log, loop =>
         {
             watch(new WatchedGame(loop, log, settings.Renderer));

@@ -3,10 +3,11 @@ using Dravn.Engine;
 namespace Dravn.Harness;
 
 /// <summary>A log that a test can read back. It keeps every warning and error, and the latest information lines.</summary>
-public sealed class MemoryLog : ILogSink
+/// <param name="informationKept">
+/// Replies are logged whole, and some run to tens of kilobytes: a long sitting that reads only the errors keeps none.
+/// </param>
+public sealed class MemoryLog(int informationKept = 2000) : ILogSink
 {
-    private const int InformationKept = 2000;
-
     private readonly Queue<string> _information = new();
 
     public IReadOnlyCollection<string> Information => _information;
@@ -26,7 +27,7 @@ public sealed class MemoryLog : ILogSink
         }
 
         _information.Enqueue(message);
-        if (_information.Count > InformationKept)
+        if (_information.Count > informationKept)
         {
             _information.Dequeue();
         }
