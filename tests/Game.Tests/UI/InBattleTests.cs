@@ -2,6 +2,7 @@ using Code.Battle;
 using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Profile;
+using Code.Services.Profile.Library;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Modals;
@@ -95,13 +96,15 @@ public sealed class InBattleTests
     }
 
     [Fact]
-    public void ADuelNamesTheRivalOnceKnownAndTellsOfEveryDeathButTheLast()
+    public void ADuelNamesBothSidesOnOneLineAndTellsOfEveryDeathButTheLast()
     {
         using var player = Player.AtHome(past =>
         {
             past.RaiseHall(2);
             past.FillBothDecks();
         });
+        var myself = ProfileService.Instance.GetMyProfile();
+        ProfileService.Instance.UpdateProfile(new Profile { Id = myself.Id, Name = "Two\nLines\u200b" });
         BattleRecord duel = null!;
         var stall = player.Session.Wire.Stall("/profiles/");
         var screen = player.EnterBattle(BattleType.PvP, battle =>
@@ -109,7 +112,7 @@ public sealed class InBattleTests
             duel = battle;
             duel.Enemies = [.. Enumerable.Range(0, 5).Select(index => battle.Enemies[index % battle.Enemies.Length])];
         });
-        Assert.Equal("...", SideNames(screen)[1]);
+        Assert.Equal(["Two Lines", "..."], SideNames(screen));
         stall.Dispose();
         player.Host.RunUntil(() => SideNames(screen)[1] != "...");
         var rival = player.Host.Await(ProfileService.Instance.GetProfiles([duel.BattleInfo.Defender]))[0];

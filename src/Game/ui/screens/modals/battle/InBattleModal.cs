@@ -86,7 +86,7 @@ public sealed class InBattleModal : ModalBase
     private void OnBattleLoaded(BattleRecord newBattle)
     {
         _titleLabel.Text = newBattle.BattleInfo.Title;
-        _attackerLabel.Text = ProfileService.Instance.GetMyProfile().Name;
+        _attackerLabel.Text = PlayerName.OneLine(ProfileService.Instance.GetMyProfile().Name);
         if (newBattle.BattleType == BattleType.PvP)
         {
             NameRival(newBattle.BattleInfo.Defender).Forget();
