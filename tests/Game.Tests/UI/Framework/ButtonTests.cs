@@ -46,6 +46,44 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void AButtonLightsUpUnderThePointerAndDarkensWhilePressed()
+    {
+        using var player = Player.AtHome();
+        ActionButton[] buttons = [.. new[] { "green", "blue", "red", "purple", "darkred", "common" }
+            .Select(colour => new ActionButton("Fight").WithClass(colour))];
+        Shelf.Show(buttons);
+        player.Settle();
+        var input = player.Host.Runtime.Input;
+
+        var faces = buttons.Select(button =>
+        {
+            float rest = FaceLight(player, button, "rest");
+            input.PointerMove(player.Host.PointOn(button));
+            float hover = FaceLight(player, button, "hover");
+            input.PointerDown(player.Host.PointOn(button));
+            float press = FaceLight(player, button, "press");
+            input.PointerUp(player.Host.PointOn(button));
+            input.PointerLeave();
+            return (hover > rest * 1.06f, press < rest);
+        });
+
+        Assert.All(faces, face => Assert.Equal((true, true), face));
+    }
+
+    /// <summary>The mean lightness of a patch of the face below its gloss, beside the label, once the change has eased in.</summary>
+    private static float FaceLight(Player player, ActionButton button, string state)
+    {
+        player.Host.Run(0.3);
+        player.Look($"button-{state}");
+        using var frame = player.Host.Render(1);
+        var face = button.WorldBound;
+        var pixels = from x in Enumerable.Range((int)(face.X + face.Width * 0.08f), 20)
+                     from y in Enumerable.Range((int)(face.Y + face.Height * 0.55f), 16)
+                     select frame.GetPixel(x, y);
+        return pixels.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / 3f);
+    }
+
+    [Fact]
     public void ATapOnAnActivityTileOrOnItsButtonOpensItOnce()
     {
         using var player = Player.AtHome();
