@@ -16,9 +16,9 @@ internal static class Dungeons
     [
         new("Proving Grounds", Battleground.Arena, Might: 0.75f,
             [Rat, Wolf, Slime, Brawler], new() { [3] = Boar, [5] = Minotaur }),
-        new("Whisperwood", Battleground.LightForest, Might: 1,
+        new("Whisperwood", Battleground.LightForest, Might: 0.92f,
             [Slime, Wolf, Shroom, Wasp], new() { [3] = Boar, [5] = Treant }),
-        new("Mirefen", Battleground.Swamp, Might: 0.98f,
+        new("Mirefen", Battleground.Swamp, Might: 0.9f,
             [BogSlime, Cobra, Rat, Shroom], new() { [3] = Spider, [5] = Treant }),
         new("Sunscar Dunes", Battleground.Desert, Might: 0.92f,
             [Scorpion, Cobra, Wasp, Raider], new() { [3] = Scorpion, [5] = StoneGolem }),

@@ -77,7 +77,7 @@ internal static class Tuning
 
     public static Currency BarracksCost(int fromLevel) => Currency.Glory(RoundPrice(30 + 13 * Math.Pow(fromLevel, 1.85)));
 
-    public static Currency HallCost(int toLevel) => Currency.Glory(120 * toLevel * toLevel);
+    public static Currency HallCost(int toLevel) => Currency.Glory(40 * toLevel * (3 * toLevel - 2));
 
     public static Currency[] HallReward(int level) => [Currency.Gems(50 + 25 * level), Currency.Moonstone(40 * level)];
 
