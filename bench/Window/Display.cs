@@ -23,13 +23,25 @@ internal sealed class Display : IDisposable
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
-    /// <summary>A desktop has its own.</summary>
+    /// <summary>Starts one where there is none, as on a bare X server, and waits until it answers.</summary>
+    /// <remarks>Without one, nobody honours a request to minimise a window, and it goes on drawing.</remarks>
     public void StartWindowManager()
     {
-        if (_name is not null)
+        if (HasWindowManager())
         {
-            _servers.Push(Start("openbox", [], quietly: true));
-            Thread.Sleep(1000);
+            return;
+        }
+
+        _servers.Push(Start("openbox", [], quietly: true));
+        var patience = Stopwatch.StartNew();
+        while (!HasWindowManager())
+        {
+            if (patience.Elapsed > TimeSpan.FromSeconds(10))
+            {
+                throw new InvalidOperationException("The window manager did not start.");
+            }
+
+            Thread.Sleep(100);
         }
     }
 
@@ -55,12 +67,25 @@ internal sealed class Display : IDisposable
 
     public void Run(string program, params string[] arguments)
     {
+        if (!Succeeds(program, arguments))
+        {
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
+        }
+    }
+
+    /// <returns>Whether the program ended with exit code 0.</returns>
+    public bool Succeeds(string program, params string[] arguments)
+    {
         using var process = Start(program, arguments);
         process.WaitForExit();
-        if (process.ExitCode != 0)
-        {
-            throw new InvalidOperationException($"{program} ended with exit code {process.ExitCode}.");
-        }
+        return process.ExitCode == 0;
+    }
+
+    private bool HasWindowManager()
+    {
+        using var check = Start("wmctrl", ["-m"], quietly: true);
+        check.WaitForExit();
+        return check.ExitCode == 0;
     }
 
     public void Dispose()

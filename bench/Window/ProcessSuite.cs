@@ -41,6 +41,11 @@ internal static class ProcessSuite
         Thread.Sleep(2000);
         display.Run("xdotool", "search", "--onlyvisible", "--name", "^Dravn$", "windowminimize", "--sync");
         Thread.Sleep(1000);
+        if (display.Succeeds("xdotool", "search", "--onlyvisible", "--name", "^Dravn$"))
+        {
+            throw new InvalidOperationException("The window manager left the window on screen.");
+        }
+
         var before = hidden.Process.TotalProcessorTime;
         Thread.Sleep(Minimised);
         yield return new Figure("processor use while minimised", 100 * (hidden.Process.TotalProcessorTime - before) / Minimised, "%", 2);
