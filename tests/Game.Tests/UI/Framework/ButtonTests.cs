@@ -1,3 +1,4 @@
+using System.Numerics;
 using Code.Services.Economy;
 using Code.Services.Economy.Library;
 using Code.UI;
@@ -53,32 +54,50 @@ public sealed class ButtonTests
             .Select(colour => new ActionButton("Fight").WithClass(colour))];
         Shelf.Show(buttons);
         player.Settle();
-        var input = player.Host.Runtime.Input;
 
-        var faces = buttons.Select(button =>
-        {
-            float rest = FaceLight(player, button, "rest");
-            input.PointerMove(player.Host.PointOn(button));
-            float hover = FaceLight(player, button, "hover");
-            input.PointerDown(player.Host.PointOn(button));
-            float press = FaceLight(player, button, "press");
-            input.PointerUp(player.Host.PointOn(button));
-            input.PointerLeave();
-            return (hover > rest * 1.06f, press < rest);
-        });
-
-        Assert.All(faces, face => Assert.Equal((true, true), face));
+        // A patch of the face below its gloss, beside the label.
+        Assert.All(buttons, button => Assert.Equal((true, true), Lighting(player, button, 0.08f, 0.55f)));
     }
 
-    /// <summary>The mean lightness of a patch of the face below its gloss, beside the label, once the change has eased in.</summary>
-    private static float FaceLight(Player player, ActionButton button, string state)
+    [Fact]
+    public void AShopTileLightsUpUnderThePointer()
+    {
+        using var player = Player.AtHome();
+        player.Tap("Shop");
+
+        // A patch of the face beside the ticket, and one of the price below it.
+        var tile = player.View.FindAll<ProductButton>().First(tile => tile is ShopTokenButton);
+        Assert.Equal((true, true), Lighting(player, tile, 0.06f, 0.5f));
+        Assert.Equal((true, true), Lighting(player, tile, 0.2f, 0.86f));
+    }
+
+    /// <summary>Whether the patch at these fractions of the button is lighter under the pointer, and darker pressed, than at rest.</summary>
+    private static (bool Hover, bool Press) Lighting(Player player, Element button, float across, float down)
+    {
+        var input = player.Host.Runtime.Input;
+        float rest = Light(player, button, across, down, "rest");
+        input.PointerMove(player.Host.PointOn(button));
+        float hover = Light(player, button, across, down, "hover");
+        input.PointerDown(player.Host.PointOn(button));
+        float press = Light(player, button, across, down, "press");
+
+        // Let go off the button, which is no click.
+        var aside = new Vector2(button.WorldBound.X - 1, button.WorldBound.Y - 1);
+        input.PointerMove(aside);
+        input.PointerUp(aside);
+        input.PointerLeave();
+        return (hover > rest * 1.06f, press < rest);
+    }
+
+    /// <summary>The mean lightness of a small patch, once a change of state has eased in.</summary>
+    private static float Light(Player player, Element button, float across, float down, string state)
     {
         player.Host.Run(0.3);
         player.Look($"button-{state}");
         using var frame = player.Host.Render(1);
-        var face = button.WorldBound;
-        var pixels = from x in Enumerable.Range((int)(face.X + face.Width * 0.08f), 20)
-                     from y in Enumerable.Range((int)(face.Y + face.Height * 0.55f), 16)
+        var bounds = button.WorldBound;
+        var pixels = from x in Enumerable.Range((int)(bounds.X + bounds.Width * across), 12)
+                     from y in Enumerable.Range((int)(bounds.Y + bounds.Height * down), 12)
                      select frame.GetPixel(x, y);
         return pixels.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / 3f);
     }
