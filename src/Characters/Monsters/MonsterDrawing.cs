@@ -25,19 +25,49 @@ internal sealed class MonsterDrawing
     private readonly int[] _mirroredJoints;
     private readonly float _shadowRadius;
 
+    /// <remarks>
+    /// Loops over arrays, and no queries: a query over these structs is compiled when it is first met, which is while the first
+    /// battle with a monster opens.
+    /// </remarks>
     public MonsterDrawing(Species species)
     {
-        var founders = species.Parts.Where(part => part.Parent is not null).ToDictionary(part => part.Joint);
-        _skeleton = new Skeleton([.. Enum.GetValues<Joint>().Select(BoneOf)]);
-        _mirroredJoints = [.. founders.Values.Where(part => part.Mirrored).Select(part => (int)part.Joint)];
-        _pieces = [.. species.Parts.Select(PieceOf)];
+        var founders = new Part?[JointCount];
+        List<int> mirrored = [];
+        foreach (var part in species.Parts.Where(part => part.Parent is not null))
+        {
+            if (founders[(int)part.Joint] is not null)
+            {
+                throw new ArgumentException($"Two parts of {species.Name} hang from the joint {part.Joint}.");
+            }
+
+            founders[(int)part.Joint] = part;
+            if (part.Mirrored)
+            {
+                mirrored.Add((int)part.Joint);
+            }
+        }
+
+        var bones = new Bone[JointCount];
+        for (int joint = 0; joint < JointCount; joint++)
+        {
+            bones[joint] = founders[joint] is { Parent: { } parent } part
+                ? new Bone((int)parent, part.Pivot - PivotOf(parent))
+                : new Bone(Bone.NoParent, Vector2.Zero);
+        }
+
+        _skeleton = new Skeleton(bones);
+        _mirroredJoints = [.. mirrored];
+        _pieces = new Piece[species.Parts.Length];
+        for (int index = 0; index < _pieces.Length; index++)
+        {
+            _pieces[index] = PieceOf(species.Parts[index]);
+        }
+
         _shadowRadius = species.Shadow;
 
-        Vector2 PivotOf(Joint joint) => joint == Joint.Root ? Vector2.Zero : founders[joint].Pivot;
-
-        Bone BoneOf(Joint joint) => founders.GetValueOrDefault(joint) is { Parent: { } parent } part
-            ? new Bone((int)parent, part.Pivot - PivotOf(parent))
-            : new Bone(Bone.NoParent, Vector2.Zero);
+        Vector2 PivotOf(Joint joint) => joint == Joint.Root
+            ? Vector2.Zero
+            : (founders[(int)joint] ?? throw new KeyNotFoundException($"{species.Name} has no part at the joint {joint}.")).Pivot;
 
         Piece PieceOf(Part part)
         {

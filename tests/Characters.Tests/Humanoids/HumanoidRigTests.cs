@@ -119,7 +119,7 @@ public sealed class HumanoidRigTests : IDisposable
         Assert.DoesNotContain(pixels, pixel => pixel.Red > pixel.Blue + 10);
     }
 
-    private IReadOnlyList<(SvgPicture Picture, Matrix3x2 Placement, Color Tint)> Layers()
+    private IReadOnlyList<LayeredSprite.Layer> Layers()
     {
         var camera = new SceneObject("Camera").Add(new Camera { Size = Vector2.One, Subject = _rig.Owner });
         camera.TakeSnapshot().Dispose();

@@ -114,7 +114,7 @@ public sealed class MonsterTests : IDisposable
 
     private static Monster Spawn(string body) => MonsterCatalogue.Templates[body].Instantiate().Get<Monster>();
 
-    private static IReadOnlyList<(SvgPicture Picture, Matrix3x2 Placement, Color Tint)> Layers(Monster monster) =>
+    private static IReadOnlyList<LayeredSprite.Layer> Layers(Monster monster) =>
         monster.Owner.FindAll<LayeredSprite>().Single().Layers;
 
     /// <summary>The corners of every picture on show, in art units with y down.</summary>

@@ -60,5 +60,6 @@ public sealed class Snapshot : Picture, IRasterSource, IDisposable
     }
 
     /// <param name="Placement">Maps the picture's own units into the unit square.</param>
-    internal readonly record struct Layer(SvgPicture Picture, Matrix3x2 Placement, Color Tint);
+    /// <remarks>A class: lists of a struct of its own are compiled when a game first takes a snapshot.</remarks>
+    internal sealed record Layer(SvgPicture Picture, Matrix3x2 Placement, Color Tint);
 }

@@ -43,8 +43,11 @@ public sealed class Camera : SceneComponent
             else if (renderer is LayeredSprite layered)
             {
                 var toView = Renderer.ArtToWorld * world * view;
-                layers.AddRange(
-                    layered.Layers.Select(layer => new Snapshot.Layer(layer.Picture, layer.Placement * toView, layer.Tint)));
+                for (int index = 0; index < layered.Count; index++)
+                {
+                    var layer = layered[index];
+                    layers.Add(new Snapshot.Layer(layer.Picture, layer.Placement * toView, layer.Tint));
+                }
             }
         }
 

@@ -21,5 +21,5 @@ public sealed class Parallax : SceneComponent
 
     /// <param name="ParallaxFactor">0 stays fixed on the screen, 1 stands still in the world.</param>
     /// <param name="Width">One repetition, in world units before scaling.</param>
-    public readonly record struct ParallaxLayer(SceneObject Object, float ParallaxFactor, float Width);
+    public sealed record ParallaxLayer(SceneObject Object, float ParallaxFactor, float Width);
 }

@@ -10,11 +10,7 @@ public sealed class Range(Hero hero)
 
     private const float Unarmed = 1.5f;
 
-    private readonly float _range = hero.GetEquipment()
-        .Select(item => GetEquipmentRange(item.EquipmentType))
-        .Where(reach => reach < MaxRange)
-        .DefaultIfEmpty(Unarmed)
-        .Min();
+    private readonly float _range = ShortestReach(hero);
 
     public static float GetEquipmentRange(EquipmentType type) => type switch
     {
@@ -28,4 +24,16 @@ public sealed class Range(Hero hero)
     };
 
     public float GetRange() => _range;
+
+    // A loop and no query, which would be compiled for its numbers in the frame that the first battle opens in.
+    private static float ShortestReach(Hero hero)
+    {
+        float shortest = MaxRange;
+        foreach (var item in hero.GetEquipment())
+        {
+            shortest = MathF.Min(shortest, GetEquipmentRange(item.EquipmentType));
+        }
+
+        return shortest < MaxRange ? shortest : Unarmed;
+    }
 }
