@@ -74,19 +74,18 @@ internal sealed class Display : IDisposable
     }
 
     /// <returns>Whether the program ended with exit code 0.</returns>
-    public bool Succeeds(string program, params string[] arguments)
+    public bool Succeeds(string program, params string[] arguments) => EndsWell(Start(program, arguments));
+
+    private static bool EndsWell(Process process)
     {
-        using var process = Start(program, arguments);
-        process.WaitForExit();
-        return process.ExitCode == 0;
+        using (process)
+        {
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
     }
 
-    private bool HasWindowManager()
-    {
-        using var check = Start("wmctrl", ["-m"], quietly: true);
-        check.WaitForExit();
-        return check.ExitCode == 0;
-    }
+    private bool HasWindowManager() => EndsWell(Start("wmctrl", ["-m"], quietly: true));
 
     public void Dispose()
     {
