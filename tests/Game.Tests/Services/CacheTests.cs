@@ -234,12 +234,14 @@ public sealed class CacheTests : ScriptedGame
         Town.UpdateBarracks(AdventurerClass.Hunter, new Barracks { Capacity = 1, RefreshesAt = due });
         Town.UpdateBarracks(AdventurerClass.Mage, new Barracks { Capacity = 1, RefreshesAt = due });
 
-        Host.RunUntil(() => Requests.Count > 0);
+        // The barracks' new levels also have the shop ask for its catalogue.
+        string[] TownRequests() => [.. Requests.Where(request => request.Contains(" town/"))];
+        Host.RunUntil(() => TownRequests().Length > 0);
         Assert.Equal(due + 1, Clock.UtcNow.ToUnixTimeSeconds());
         Host.Run(5.9);
-        Assert.Equal(["GET town/town/"], Requests);
+        Assert.Equal(["GET town/town/"], TownRequests());
         Host.Run(0.2);
-        Assert.Equal(2, Requests.Count);
+        Assert.Equal(2, TownRequests().Length);
     }
 
     [Fact]

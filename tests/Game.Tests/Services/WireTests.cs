@@ -185,7 +185,9 @@ public sealed class WireTests : ScriptedGame
 
         object? result = Host.Await(operation.Start());
 
-        Assert.Equal(request, Assert.Single(Requests, sent => sent == request || !sent.Contains("/profiles/")));
+        // Every barracks in these replies is of another level than at boot, so the shop asks for its catalogue again.
+        string[] sent = operation.Trace.Contains("barracks") ? [request, "GET shop/shop/"] : [request];
+        Assert.Equal(sent, Requests.Where(other => other == request || !other.Contains("/profiles/")));
         Assert.Equal(operation.Trace, string.Join(' ', Trace));
         AssertHolds(JsonNode.Parse(operation.Result), JsonNode.Parse(JsonHelper.ToJson(result)));
         Assert.All(Announced, piece => AssertHolds(JsonNode.Parse(pieces[piece.Key]), JsonNode.Parse(piece.Value)));

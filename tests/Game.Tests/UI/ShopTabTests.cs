@@ -110,6 +110,43 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void EachKindOfTicketGrantsTheLevelThatItsTileShowsAfterTheBarracksGrow()
+    {
+        using var player = Player.AtHome(account => account.EarnGlory(300));
+        player.Tap("Shop");
+        PayInStore(player, player.View.FindButton("Hoard of Gems"), "Buy");
+        TapThrough(player, player.View.Find<LootedCurrency>());
+        (Func<Element> Ticket, Action<Element> Buy)[] kinds =
+        [
+            (() => player.View.FindButton("Free").Find<HeroTokenButton>(), player.Tap),
+            (() => player.View.FindAll<ShopTokenButton>()[^1].Find<HeroTokenButton>(), player.Tap),
+            (() => player.View.Find<OfferPanel>().Find<HeroTokenButton>(), ticket => PayInStore(player, ticket, "Buy")),
+        ];
+
+        List<string> shown = [];
+        player.Session.Wire.Calls.Clear();
+        foreach (var (ticket, buy) in kinds)
+        {
+            UpgradeWarriorBarracks(player);
+            player.Tap("Shop");
+            shown.Add(ticket().Texts()[0]);
+            var held = TokenService.Instance.GetTokenInventory().HeroTokens!.Select(token => token.TokenId).ToHashSet();
+
+            buy(ticket());
+
+            var splash = player.WaitFor<StorePurchasePopup>();
+            Assert.Equal(shown[^1], splash.Find<HeroTokenButton>().Texts()[0]);
+            var granted = TokenService.Instance.GetTokenInventory().HeroTokens!.Single(token => !held.Contains(token.TokenId));
+            Assert.Equal(shown[^1], $"{granted.Level}");
+            TapThrough(player, splash.Find<Label>("smallNote"));
+        }
+
+        Assert.Equal(["2", "3", "4"], shown);
+        Assert.Equal(kinds.Length, player.Session.Wire.CallsTo("/shop/").Count());
+        player.Look("shop-grown");
+    }
+
+    [Fact]
     public void ASplashOfMoreRewardsThanTheScreenHoldsScrollsThem()
     {
         using var player = InShop();
@@ -248,6 +285,17 @@ public sealed class ShopTabTests
         player.Host.TapAt(goods.WorldBound.Center);
         player.Host.RunUntil(() => player.Host.Root.FindAll<PurchaseSheet>() is [_]);
         player.Tap(player.Host.Root.Find<PurchaseSheet>().FindButton(answer));
+    }
+
+    private static void UpgradeWarriorBarracks(Player player)
+    {
+        player.Tap("Home");
+        player.Tap<Building>("warrior");
+        player.Tap("Upgrade");
+        player.Tap("Upgrade");
+        player.Host.TapAt(player.WaitFor<BuildingLevelupPopup>().WorldBound.Center);
+        player.WaitFor<BarracksBuildingPopup>();
+        player.Close();
     }
 
     /// <summary>Taps a part of a splash, which must let the tap through to the backdrop.</summary>

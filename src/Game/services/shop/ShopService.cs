@@ -1,3 +1,4 @@
+using Code.Lib.Enums;
 using Code.Services.Analytics;
 using Code.Services.Attribution;
 using Code.Services.Authentication;
@@ -23,6 +24,7 @@ public sealed class ShopService() : GameService<ShopService>("shop")
     private Shop _shop = null!;
     private IAPAdapter _adapter = null!;
     private int _purchasesApplied;
+    private int[] _barracksLevels = [];
 
     protected override Type[] DependsOn { get; } =
     [
@@ -48,6 +50,7 @@ public sealed class ShopService() : GameService<ShopService>("shop")
     public Task<Shop> RetrieveShop()
     {
         int known = _purchasesApplied;
+        _barracksLevels = BarracksLevels();
         return Get($"/shop/", (Shop reply) =>
         {
             if (_purchasesApplied == known)
@@ -93,6 +96,7 @@ public sealed class ShopService() : GameService<ShopService>("shop")
     {
         ReportProgress(0.33f, "retrieving shop...");
         var shop = await RetrieveShop();
+        TownService.Instance.BarracksRefreshed += _ => RefreshIfBarracksGrew();
         ReportProgress(0.66f, "shop retrieved, creating IAP adapter...");
 
         var offerIds = (shop.Offers ?? []).Select(offer => offer.OfferBundleId);
@@ -108,6 +112,21 @@ public sealed class ShopService() : GameService<ShopService>("shop")
         }
 
         ReportProgress(1, "shop retrieved...");
+    }
+
+    private static int[] BarracksLevels() =>
+        [.. Enum.GetValues<AdventurerClass>().Select(TownService.Instance.GetBarracksLevel)];
+
+    /// <summary>
+    /// A ticket may be granted at the level of the barracks as they are when it is bought, so a catalogue fetched before one of
+    /// them changed would show less than it gives.
+    /// </summary>
+    private void RefreshIfBarracksGrew()
+    {
+        if (!BarracksLevels().SequenceEqual(_barracksLevels))
+        {
+            ForceRefreshShop();
+        }
     }
 
     private async Task<PurchaseResponse?> PurchaseInStore(
