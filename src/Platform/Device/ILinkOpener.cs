@@ -1,9 +1,8 @@
-using System.Diagnostics;
-
 namespace Dravn.Platform.Device;
 
 /// <summary>Shows a web page outside the game.</summary>
 public interface ILinkOpener
 {
-    void Open(string url);
+    /// <summary>Answers whether the page is on its way to the player: false when nothing on this device could show it.</summary>
+    Task<bool> Open(string url);
 }

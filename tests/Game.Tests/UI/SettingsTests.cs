@@ -29,6 +29,33 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ALinkThatNoBrowserCanOpenShowsItsAddressAndLogsOneLine()
+    {
+        using var player = Player.AtHome();
+        player.Session.Device.HasBrowser = false;
+        OpenSettings(player);
+        (string Link, string Url)[] links =
+        [
+            ("Join our Discord!", PlatformKit.Current.Settings.CommunityUrl),
+            ("Terms of Use", TermsService.TermsURL),
+            ("Privacy Policy", TermsService.PrivacyURL),
+        ];
+
+        foreach (var (link, url) in links)
+        {
+            player.Host.Log.ForgetInformation();
+            player.Tap(link);
+
+            Assert.Contains(url, player.WaitFor<LinkAddressPopup>().Texts());
+            Assert.DoesNotContain('\n', Assert.Single(player.Host.Log.Information, line => line.Contains(url)));
+            Assert.Empty(player.Host.Log.Warnings);
+            player.Look("link-address");
+            player.Tap("OK");
+            player.WaitFor<SettingsPopup>();
+        }
+    }
+
+    [Fact]
     public void TheHapticsSwitchOutlastsARestart()
     {
         using var player = Player.AtHome();

@@ -47,7 +47,7 @@ public sealed class SettingsPopup : CloseablePopupBase
 
     private static void OnProfileClicked() => UIManager.Instance.ShowNewPopup(new ProfilePopup());
 
-    private static void OnDiscordClicked() => PlatformKit.Current.Links.Open(PlatformKit.Current.Settings.CommunityUrl);
+    private static Task OnDiscordClicked() => Link.Open(PlatformKit.Current.Settings.CommunityUrl);
 
     private void SetHapticsButton()
     {

@@ -1,3 +1,4 @@
+using Code.UI.Components;
 using Code.UI.Components.Buttons;
 using Dravn.Platform;
 
@@ -13,5 +14,5 @@ public sealed class UpdatePopup : PopupBase
         Action.Add(new ActionButton("Download Now").WithClass("green").OnPress(OnDownload));
     }
 
-    private static void OnDownload() => PlatformKit.Current.Links.Open(PlatformKit.Current.Settings.StoreUrl);
+    private static Task OnDownload() => Link.Open(PlatformKit.Current.Settings.StoreUrl);
 }
