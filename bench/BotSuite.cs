@@ -30,6 +30,7 @@ internal static class BotSuite
                 Spread($"time to hall {hall}", games.Select(game => game.Halls[hall].TotalMinutes), "min")),
             Spread("length of a run", games.SelectMany(game => game.Runs).Select(run => (double)run.Battles), "battles"),
             .. games.SelectMany(game => game.Battles).GroupBy(entry => entry.Battle.BattleType).SelectMany(Battles),
+            .. Useful(games.SelectMany(game => game.Offers)),
             .. Rematches.Run(games.SelectMany(game => game.Battles)),
             .. Enum.GetValues<Chore>().Select(chore => new Figure(
                 $"chores in a game: {chore}", Math.Round(games.Average(game => game.Chores.GetValueOrDefault(chore))), "")),
@@ -52,6 +53,16 @@ internal static class BotSuite
         Figure.Share($"{battles.Key}: sudden death", battles.Select(entry => entry.HadSuddenDeath)),
         Figure.Share($"{battles.Key}: won", battles.Select(entry => entry.DidWin)),
     ];
+
+    /// <summary>Loot worth taking is some that a hero fresh from the barracks would wear in place of its own.</summary>
+    private static IEnumerable<Figure> Useful(IEnumerable<OfferEntry> offers) =>
+        from offer in offers
+        group offer by (offer.Hall, offer.IsStock) into stage
+        orderby stage.Key
+        let what = stage.Key.IsStock ? "blacksmith's items" : "drops"
+        select Figure.Share(
+            $"{what} at hall {stage.Key.Hall} that improve a recruit (of {stage.Count()})",
+            stage.Select(offer => offer.IsUseful));
 
     /// <summary>The median, named with the range that leaves out the lowest and the highest tenth.</summary>
     private static Figure Spread(string name, IEnumerable<double> values, string unit)

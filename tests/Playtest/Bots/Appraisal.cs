@@ -53,9 +53,17 @@ internal static class Appraisal
         from item in items
         where item.Class == member.Hero.Class
         from place in item.EquipmentType.GetFittingSlots()
-        select new Fitting(member.Slot, place, item, (Worth(Wearing(member.Hero, place, item)) / worth) - 1))
+        select new Fitting(member.Slot, place, item, Gain(member.Hero, worth, place, item)))
         .Where(fitting => fitting.Gain > SmallestGain)
         .MaxBy(fitting => fitting.Gain);
+
+    /// <summary>Whether the item would do better than something that the hero wears where it goes. An empty slot is no test.</summary>
+    public static bool BeatsWhatItWears(Hero hero, Equipment item) =>
+        item.Class == hero.Class && item.EquipmentType.GetFittingSlots().Any(place =>
+            hero.EquipmentSet.ContainsKey($"{place}") && Gain(hero, Worth(hero), place, item) > SmallestGain);
+
+    private static float Gain(Hero hero, float worth, EquipmentSlot place, Equipment item) =>
+        (Worth(Wearing(hero, place, item)) / worth) - 1;
 
     private static Hero Wearing(Hero hero, EquipmentSlot place, Equipment item)
     {

@@ -29,6 +29,7 @@ public sealed partial class Bot
 
     private void Prepare()
     {
+        RememberRecruits();
         Recruit();
         while (Adventure.GetDeck().IsEmpty())
         {
@@ -37,6 +38,7 @@ public sealed partial class Bot
         }
 
         OrderLine(Deck, Adventure.Swap);
+        JudgeOffers();
         EquipLoot();
         VisitBlacksmith();
         Drink();

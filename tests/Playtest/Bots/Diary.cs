@@ -5,6 +5,9 @@ namespace Dravn.Playtest.Bots;
 /// <summary>One battle that the bot fought, with the level of its hall at the time.</summary>
 public sealed record DiaryEntry(int Hall, Battle Battle, bool DidWin, int Fallen, double Seconds, bool HadSuddenDeath);
 
+/// <summary>A drop or an item of the blacksmith, and whether it would improve a recruit of the barracks at the time.</summary>
+public sealed record OfferEntry(int Hall, bool IsStock, bool IsUseful);
+
 /// <summary>What a <see cref="Bot"/> has lived through.</summary>
 public sealed class Diary
 {
@@ -17,6 +20,9 @@ public sealed class Diary
     public Dictionary<int, TimeSpan> Halls { get; } = [];
 
     public Dictionary<Chore, int> Chores { get; } = [];
+
+    /// <summary>Each drop and each item of the blacksmith once.</summary>
+    public List<OfferEntry> Offers { get; } = [];
 }
 
 /// <summary>What the bot does in the menus.</summary>
