@@ -57,7 +57,7 @@ public sealed class ContentTests
             .. Towers.All.SelectMany(tower => dice.RollEnemies(tower, floor: 10)),
             .. Rival.Near(trophies: 2000, count: 50).SelectMany(rival => rival.Deck().Values),
         ];
-        var items = dice.RollLoot(5000, [.. HeroClasses.All.Select(plan => plan.Id)], level: 1, odds: [1, 1, 1, 1, 1])
+        var items = dice.RollLoot(5000, [.. HeroClasses.All.Select(plan => plan.Id)], level: _ => 1, odds: [1, 1, 1, 1, 1])
             .Concat(heroes.SelectMany(hero => hero.EquipmentSet.Values))
             .ToList();
         var looks = heroes.Select(hero => hero.Appearance).ToLookup(look => look.BodyType);

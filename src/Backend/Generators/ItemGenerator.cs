@@ -15,14 +15,16 @@ internal static class ItemGenerator
 
         public Grade Vary(Grade grade) => grade * dice.Between(1 - Tuning.StatSpread, 1 + Tuning.StatSpread);
 
-        /// <summary>Items of any kind, each for one of the given classes.</summary>
-        public List<Equipment> RollLoot(int count, IReadOnlyList<AdventurerClass> classes, int level, int[] odds) =>
+        /// <summary>Items of any kind, each for one of the given classes, at the level given for its class.</summary>
+        public List<Equipment> RollLoot(
+            int count, IReadOnlyList<AdventurerClass> classes, Func<AdventurerClass, int> level, int[] odds) =>
         [
             .. Enumerable.Range(0, count).Select(_ =>
             {
                 var owner = HeroClasses.Of(dice.Pick(classes));
                 var kind = dice.Pick(dice.Chance(Tuning.ArmsChance) ? owner.Arms : owner.Armour);
-                return dice.RollItem(owner, kind, dice.RollRarity(odds), Grade.Of(level), dice.Chance(Tuning.ExceptionalChance));
+                var grade = Grade.Of(level(owner.Id));
+                return dice.RollItem(owner, kind, dice.RollRarity(odds), grade, dice.Chance(Tuning.ExceptionalChance));
             }),
         ];
 

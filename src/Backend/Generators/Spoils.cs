@@ -87,7 +87,12 @@ internal sealed class Spoils(Player player)
 
     public HeroToken Ticket(Rarity rarity) => Dice.RollTicket(player.Town.Barracks.Keys, rarity, TicketLevel);
 
-    private int LootLevel(Stage stage) => Math.Min(stage.Grade.Level + Tuning.LootLevelLead, LevelCap);
+    /// <summary>
+    /// Loot follows the dungeon, but never falls behind what the barracks of its class recruit, or a hero fresh from there would
+    /// find none of it worth wearing.
+    /// </summary>
+    private Func<AdventurerClass, int> LootLevel(Stage stage) => heroClass =>
+        Math.Min(Math.Max(stage.Grade.Level + Tuning.LootLevelLead, player.Town.LevelOf(heroClass)), LevelCap);
 
     private List<PotionStack> MaybePotion(float chance) => Dice.Chance(chance) ? [Dice.RollPotion()] : [];
 

@@ -68,6 +68,20 @@ public sealed class RunTests
         Assert.True(Edge(beyond + 1) > Edge(beyond) && Edge(beyond) > 1);
     }
 
+    [Theory]
+    [InlineData(1, 5, 5)]
+    [InlineData(2, 1, 5)]
+    [InlineData(3, 1, 6)]
+    public void LootFollowsTheDungeonButKeepsUpWithTheBarracksUnderTheHallsCap(int dungeon, int barracks, int level)
+    {
+        (_test.Player.Town.HallLevel, Run.Depth) = (1, Stage.FirstOf(dungeon).Depth);
+        _test.Player.Town.Barracks[AdventurerClass.Warrior].Level = barracks;
+
+        var loot = _test.Win().Rewards.Equipment;
+
+        Assert.All(loot.Concat(Run.Blacksmith.Equipments.Values), item => Assert.Equal(level, item.Level));
+    }
+
     [Fact]
     public void AdvancingNeverGoesBackAndDoesNotLendAnOpenBattleItsPlace()
     {
