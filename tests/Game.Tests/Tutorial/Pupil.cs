@@ -1,3 +1,5 @@
+using Code.Lib.Enums;
+using Code.Services.Adventure;
 using Code.Services.Tutorial;
 using Code.UI;
 using Code.UI.Components.Buttons;
@@ -68,6 +70,16 @@ internal sealed class Pupil(int seed = 1) : IDisposable
         return Overlay!.Step;
     }
 
+    /// <summary>Plays on, doing as each step shows, until the tutorial has ended.</summary>
+    public void PlayToTheEnd()
+    {
+        while (!HasFinished)
+        {
+            NextStep();
+            Obey();
+        }
+    }
+
     /// <summary>Taps at the pointer's tip, or in the middle of the screen if there is no pointer.</summary>
     public void Obey()
     {
@@ -105,6 +117,9 @@ internal sealed class Pupil(int seed = 1) : IDisposable
             case PurgatoryHeroModal purgatory when State != BetweenConversions:
                 Player.Tap(purgatory.GetConvertToGloryButton());
                 break;
+            case BattleModal camp when AdventureService.Instance.GetDeck().IsEmpty():
+                Recruit(camp);
+                break;
             case BattleModal camp:
                 Player.Tap(camp.GetPlayButton());
                 break;
@@ -118,6 +133,14 @@ internal sealed class Pupil(int seed = 1) : IDisposable
     }
 
     public void Dispose() => Player.Dispose();
+
+    /// <summary>Hires a Warrior for a party that has fallen while the tutorial looked elsewhere.</summary>
+    private void Recruit(BattleModal camp)
+    {
+        Player.Tap(camp.GetFirstAvailableDeckSlot()!);
+        Player.Tap(Player.WaitFor<SelectHeroPopup>().GetFirstAvailableHeroOfClass(AdventurerClass.Warrior)!);
+        Player.Tap(Player.WaitFor<HeroSelectDetailsPopup>().GetRecruitButton());
+    }
 
     /// <summary>The hours of play behind a hall level go by through the services; the upgrade itself is tapped.</summary>
     private void RaiseHall(MenuModal menu)

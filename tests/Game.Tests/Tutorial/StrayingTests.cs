@@ -1,4 +1,6 @@
 using Code.Lib.Enums;
+using Code.Services.Adventure;
+using Code.Services.Orvendel;
 using Code.Services.Town;
 using Code.Services.Tutorial;
 using Code.UI.Components.Buttons;
@@ -10,21 +12,57 @@ namespace Code.Tests.Tutorial;
 /// <summary>Players who are quicker, slower or more curious than the script expects.</summary>
 public sealed class StrayingTests
 {
+    /// <summary>Beyond the pause that follows the first conversion.</summary>
+    private const double PastThePause = 2.5;
+
     [Fact]
-    public void Converting_the_second_hero_before_being_asked_does_no_harm()
+    public void A_hero_sent_to_the_hall_while_the_next_lesson_waits_gets_there()
     {
         using var pupil = new Pupil();
-        pupil.Reach(45);
-        var purgatory = (PurgatoryHeroModal)pupil.Player.View;
-        var first = purgatory.GetHeroPortrait();
-        pupil.Obey();
-        pupil.Host.RunUntil(() => purgatory.GetHeroPortrait() != first);
-        pupil.Player.Tap(purgatory.GetConvertToGloryButton());
-        pupil.Player.WaitFor<BattleResultModal>();
+        var player = pupil.Player;
+        var purgatory = ConvertTheFirstHero(pupil);
+        string hero = AdventureService.Instance.GetPurgatory()!.Keys.Single();
+        player.Tap(purgatory.GetSendToOrvendelButton());
+        var slots = player.WaitFor<SelectOrvendelSlotPopup>();
+        pupil.Host.Run(PastThePause);
 
-        pupil.Obey();
+        Assert.Null(pupil.Overlay);
+        player.Tap(slots.GetFirstAvailableSlot()!);
+        player.WaitFor<BattleResultModal>();
 
-        Assert.Equal(50, Pupil.NumberOf(pupil.NextStep()));
+        Assert.Contains(OrvendelService.Instance.GetDeck()!.Values, hall => hall.HeroId == hero);
+        pupil.PlayToTheEnd();
+    }
+
+    [Fact]
+    public void Converting_the_second_hero_before_being_asked_leaves_the_lesson_to_a_later_screen()
+    {
+        using var pupil = new Pupil();
+        var player = pupil.Player;
+        var purgatory = ConvertTheFirstHero(pupil);
+        player.Tap(purgatory.GetConvertToGloryButton());
+        player.WaitFor<BattleResultModal>();
+
+        Assert.Null(pupil.Overlay);
+        Assert.Equal(346, Pupil.State);
+        pupil.PlayToTheEnd();
+    }
+
+    [Fact]
+    public void A_notice_opened_while_the_next_lesson_waits_stays_in_view_until_it_is_closed()
+    {
+        using var pupil = new Pupil();
+        var player = pupil.Player;
+        pupil.Reach(1);
+        pupil.Obey();
+        player.Tap<ActionButton>("battle-speed");
+        player.WaitFor<BattleSpeedLockedPopup>();
+        pupil.Host.Run(4.5);
+
+        Assert.Null(pupil.Overlay);
+        player.Close();
+        Assert.Equal("Step_Battle_Health", pupil.NextStep().Id);
+        pupil.PlayToTheEnd();
     }
 
     [Fact]
@@ -91,5 +129,16 @@ public sealed class StrayingTests
         session.RunBoot();
 
         Assert.Equal(state, TutorialService.Instance.State);
+    }
+
+    /// <summary>Takes the first fallen hero to glory as the tutorial asks, and waits until the second one is shown.</summary>
+    private static PurgatoryHeroModal ConvertTheFirstHero(Pupil pupil)
+    {
+        pupil.Reach(45);
+        var purgatory = (PurgatoryHeroModal)pupil.Player.View;
+        var first = purgatory.GetHeroPortrait();
+        pupil.Obey();
+        pupil.Host.RunUntil(() => purgatory.GetHeroPortrait() != first);
+        return purgatory;
     }
 }

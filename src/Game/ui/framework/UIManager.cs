@@ -30,6 +30,15 @@ public sealed partial class UIManager : SceneComponent
 
     public static UIManager Instance => Current.Value;
 
+    /// <summary>What the player sees and can touch: the popup on top, or else the screen.</summary>
+    public UIBase? Front => _popupStack.TryPeek(out var top) ? top : _currentModal;
+
+    /// <summary>Whether the element is in front now.</summary>
+    public bool IsInFront(UIBase element) => element == Front && element.IsAttached;
+
+    /// <summary>Whether the element is the screen or one of the popups, in front or covered.</summary>
+    public bool Holds(UIBase element) => (element == _currentModal && element.IsAttached) || _popupStack.Contains(element);
+
     /// <summary>Replaces the screen, and drops every popup.</summary>
     public Task ShowModal(ModalBase modal) => Guarded(() =>
     {
