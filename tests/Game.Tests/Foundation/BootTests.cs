@@ -44,6 +44,18 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void AWaveThatCanStartNothingIsABootErrorAndNotAnEndlessWait()
+    {
+        using var game = new GameSession();
+        HeroService.Instance.Owner.Destroy();
+        game.Host.Run(5);
+
+        Assert.EndsWith("waits for a service that never starts.", Assert.Single(game.CriticalErrors));
+        Assert.Contains("Exception during boot of the next wave", game.Host.Log.Errors);
+        Assert.False(game.HasBooted);
+    }
+
+    [Fact]
     public void AnEmptyVersionReplyOnResumeIsReported()
     {
         using var game = GameSession.Start();

@@ -92,9 +92,17 @@ public sealed class Boot
 
     private async Task RunPasses()
     {
-        while (_servicesToBoot.Count > 0 && !_hasErrors)
+        try
         {
-            await StartServices();
+            while (_servicesToBoot.Count > 0 && !_hasErrors)
+            {
+                await StartServices();
+            }
+        }
+        catch (Exception exception) when (!_hasErrors)
+        {
+            // Without its error the start-up screen would wait for ever.
+            Fail("the next wave", exception);
         }
 
         _completed = !_hasErrors;
@@ -127,10 +135,7 @@ public sealed class Boot
         }
         catch (Exception exception)
         {
-            _hasErrors = true;
-            Log.Error($"Exception during boot of {service.GetType().Name}");
-            Log.Error(exception);
-            _error?.Invoke(exception.Message);
+            Fail(service.GetType().Name, exception);
             return;
         }
 
@@ -143,5 +148,13 @@ public sealed class Boot
         {
             // A broken progress bar is no reason to stop the boot.
         }
+    }
+
+    private void Fail(string what, Exception exception)
+    {
+        _hasErrors = true;
+        Log.Error($"Exception during boot of {what}");
+        Log.Error(exception);
+        _error?.Invoke(exception.Message);
     }
 }
