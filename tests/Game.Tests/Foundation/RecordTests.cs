@@ -2,6 +2,7 @@ using System.Text.Json;
 using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Hero.Library;
+using Code.Tests.Services;
 using Code.Util;
 
 namespace Code.Tests.Foundation;
@@ -13,7 +14,7 @@ public sealed class RecordTests
     [InlineData("""{"Class":4}""")]
     [InlineData("""{"class":"Mage","Unknown":[1]}""")]
     public void AnEnumIsReadByNameOrNumber(string json) =>
-        Assert.Equal(AdventurerClass.Mage, JsonHelper.FromJson<Hero>(json).Class);
+        Assert.Equal(AdventurerClass.Mage, JsonHelper.FromJson<Hero>(Replies.Hero(json)).Class);
 
     [Fact]
     public void AnEnumIsWrittenByNameOnlyWhereMarkedOrAsAKey()
@@ -34,19 +35,22 @@ public sealed class RecordTests
     [InlineData("""{"Class":"Bard"}""")]
     [InlineData("""{"Class":1.5}""")]
     public void AnythingButOneFittingValueIsAReadError(string json) =>
-        Assert.ThrowsAny<JsonException>(() => JsonHelper.FromJson<Hero>(json));
+        Assert.ThrowsAny<JsonException>(() => JsonHelper.FromJson<Hero>(json.StartsWith('{') ? Replies.Hero(json) : json));
 
     [Fact]
     public void AHeroSumsItsItemsWithoutChangingItself()
     {
-        var hero = JsonHelper.FromJson<Hero>("""
-            {"Stats":{"Strength":20},"EquipmentSet":{
-              "Helmet":{"Stats":{"Strength":10},"Modifiers":{"DamageRating":0.75},
-                        "SellValue":[{"CurrencyId":2,"Amount":30},{"CurrencyId":1,"Amount":2}]},
-              "Vest":null,
-              "Boots":{"Stats":{"Power":10},"Modifiers":{"DamageRating":-0.25},"SellValue":[{"CurrencyId":2,"Amount":12}],
-                       "LegendaryEffect":{"PrefabAddress":"Effects/Gale"}}}}
+        string helmet = Replies.Item("""
+            {"Stats":{"Strength":10},"Modifiers":{"DamageRating":0.75},
+             "SellValue":[{"CurrencyId":2,"Amount":30},{"CurrencyId":1,"Amount":2}]}
             """);
+        string boots = Replies.Item("""
+            {"Stats":{"Power":10},"Modifiers":{"DamageRating":-0.25},"SellValue":[{"CurrencyId":2,"Amount":12}],
+             "LegendaryEffect":{"Name":"Gale","PrefabAddress":"Effects/Gale","Trigger":"OnHit","Modifiers":{}}}
+            """);
+        var hero = JsonHelper.FromJson<Hero>(Replies.Hero($$"""
+            {"Stats":{"Strength":20},"EquipmentSet":{"Helmet":{{helmet}},"Boots":{{boots}} } }
+            """));
 
         Assert.Equal(6, hero.GetCombinedRatings().DamageRating);
         Assert.Equal((30, 20), (hero.GetCombinedStats().Strength, hero.Stats.Strength));

@@ -12,6 +12,8 @@ using Code.Lib.Enums;
 /// <summary>What the services decide from their caches.</summary>
 public sealed class CacheTests : ScriptedGame
 {
+    private const string Offered = "\"Heroes\":{\"h\":{\"HeroId\":\"h\"," + Replies.HeroParts + "}}}";
+
     [Fact]
     public void ACostLacksItsOwnEntriesThatTheLatestWalletCannotPay()
     {
@@ -55,10 +57,11 @@ public sealed class CacheTests : ScriptedGame
     public void PotionsActAfterItemsAndUnknownOnesAreLeftOut()
     {
         Boot();
-        var hero = JsonHelper.FromJson<Code.Services.Hero.Library.Hero>("""
-            {"Stats":{"Strength":20},"EquipmentSet":{"Helmet":{"Stats":{"Strength":10},"Modifiers":{"DodgeRating":0.5}}},
+        string helmet = Replies.Item("""{"Stats":{"Strength":10},"Modifiers":{"DodgeRating":0.5}}""");
+        var hero = JsonHelper.FromJson<Code.Services.Hero.Library.Hero>(Replies.Hero($$"""
+            {"Stats":{"Strength":20},"EquipmentSet":{"Helmet":{{helmet}}},
              "ActivePotions":[{"PotionTypeId":1},{"PotionTypeId":99},{"PotionTypeId":2},{"PotionTypeId":1}]}
-            """);
+            """));
 
         Assert.Equal(67.5f, hero.GetCombinedStats().Strength);
         Assert.Equal(0.75f, hero.GetCombinedModifiers().DodgeRating);
@@ -94,8 +97,8 @@ public sealed class CacheTests : ScriptedGame
     }
 
     [Theory]
-    [InlineData(AdventurerClass.Warrior, """{"LevelUpCost":[{"CurrencyId":2,"Amount":78}],"Heroes":{"h":{}}}""", false)]
-    [InlineData(AdventurerClass.Mage, """{"LevelUpCost":[{"CurrencyId":2,"Amount":78}],"Heroes":{"h":{}}}""", true)]
+    [InlineData(AdventurerClass.Warrior, """{"LevelUpCost":[{"CurrencyId":2,"Amount":78}],""" + Offered, false)]
+    [InlineData(AdventurerClass.Mage, """{"LevelUpCost":[{"CurrencyId":2,"Amount":78}],""" + Offered, true)]
     [InlineData(AdventurerClass.Rogue, """{"LevelUpCost":[{"CurrencyId":2,"Amount":77}]}""", false)]
     [InlineData(AdventurerClass.Rogue, "{}", false)]
     public void ALossIsADeadlockWithoutAWarriorOrAnAffordableBarracks(
@@ -152,7 +155,7 @@ public sealed class CacheTests : ScriptedGame
     public void TheHallPrefetchesItsBattleLogWithoutWaitingAndItsLeaderboardBeforeAnswering()
     {
         Boot();
-        Answer("profile/profiles/", """[{"Id":"a"},{"Id":"b"},{"Id":"c"}]""");
+        Answer("profile/profiles/", """[{"Id":"a","Name":"A"},{"Id":"b","Name":"B"},{"Id":"c","Name":"C"}]""");
         Answer("orvendel/orvendel/", """
             {"BattleLog":[{"AttackerId":"b","DefenderId":"a","BattleTime":5,"TrophyDelta":-8},
                           {"AttackerId":"a","DefenderId":"c"}]}
@@ -164,7 +167,7 @@ public sealed class CacheTests : ScriptedGame
         Assert.False(Profiles.GetProfiles(["a"]).IsCompleted);
 
         Host.Step();
-        Answer("profile/profiles/", """[{"Id":"d"}]""");
+        Answer("profile/profiles/", """[{"Id":"d","Name":"D"}]""");
         Answer("orvendel/leaderboard/", """[{"Id":"d"},{"Id":"a"}]""");
         Host.Await(Hall.RetrieveLeaderboard());
         Assert.True(Profiles.GetProfiles(["d"]).IsCompletedSuccessfully);
@@ -193,7 +196,7 @@ public sealed class CacheTests : ScriptedGame
     {
         Boot();
         Answer("orvendel/battle/pvp/", $$"""
-            {"BattleType":"{{type}}","BattleInfo":{"Faction":"Orc"},"Attackers":[],"Enemies":[]}
+            {"BattleType":"{{type}}","BattleInfo":{"Title":"Tower","Faction":"Orc"},"Attackers":[],"Enemies":[]}
             """);
         Answer("orvendel/battle/", $$"""{"Orvendel":{{Replies.Orvendel}}}""");
         Host.Await(Hall.AttemptPvP());

@@ -100,7 +100,7 @@ public sealed class LocalBackendTests : IDisposable
         Do(hall.AttemptFactionTower(TowerFaction.Gladiators));
         Do(hall.CompleteBattle(true));
         Assert.Equal(2, hall.GetFactionProgress(TowerFaction.Gladiators));
-        string rival = Do(hall.AttemptPvP()).BattleInfo.Defender;
+        string rival = Do(hall.AttemptPvP()).BattleInfo.Defender!;
         Assert.Equal(Do(hall.CompleteBattle(true)).Rewards!.Trophy![0], hall.GetOrvendel().BattleLog![0].TrophyDelta);
         Assert.NotEmpty(Do(hall.RetrieveDeck(rival))!);
         Assert.NotEmpty(Do(hall.RetrieveLeaderboard()));
@@ -143,7 +143,7 @@ public sealed class LocalBackendTests : IDisposable
         }
 
         Assert.Equal(town.GetMaxClearedDungeon(), Do(town.RetrieveTown()).MaxClearedDungeon);
-        var hero = Run.GetDeck().Slots!["Slot1"];
+        var hero = Run.GetDeck().Slots!["Slot1"]!;
         Do(Run.CompleteBattle(new CompleteRequest { DidWin = true }));
         int potion = TokenService.Instance.GetTokenInventory().Potions![0].PotionId;
         float sober = Run.GetDeck().GetTotalPower();
@@ -178,7 +178,7 @@ public sealed class LocalBackendTests : IDisposable
     /// <summary>Loses the battle under way, and with it the first hero.</summary>
     private void SendHeroToHall()
     {
-        string hero = Run.GetDeck().Slots!["Slot1"].HeroId;
+        string hero = Run.GetDeck().Slots!["Slot1"]!.HeroId;
         Do(Run.CompleteBattle(new CompleteRequest { DeadHeroes = [hero] }));
         Do(Run.SendHeroToOrvendel(hero, OrvendelSlot.Slot1));
     }

@@ -42,6 +42,21 @@ public sealed class PurchaseTests : ScriptedGame
     }
 
     [Fact]
+    public void AValidationThatChangesNothingVisibleStillConfirmsThePurchase()
+    {
+        Boot();
+        Answer("shop/purchase/gempack/android/", "{}");
+        var purchase = Shop.PurchaseGemPack(Gems);
+        Host.Run(1);
+
+        Choose("Buy");
+
+        Assert.NotNull(Host.Await(purchase));
+        Assert.Equal([Pay, Validate, Confirm], Requests);
+        Assert.Empty(Reports);
+    }
+
+    [Fact]
     public void ACancelledOrDeclinedPurchaseAnswersNothingAndCanBeTriedAgain()
     {
         Boot();

@@ -57,10 +57,9 @@ public sealed class RecordTests
     [Fact]
     public void ADeckAddsUpThePowerOfTheHeroesItHas()
     {
-        var deck = JsonHelper.FromJson<Deck>("""
-            {"Slots":{"Slot1":{"Stats":{"Strength":40}},"Slot2":null,"Slot4":{"Stats":{"Vitality":90}}}}
-            """);
-        float PowerOf(string slot) => deck.Slots![slot].GetCombinedRatings().TotalPower();
+        string first = Replies.Hero("""{"Stats":{"Strength":40}}"""), fourth = Replies.Hero("""{"Stats":{"Vitality":90}}""");
+        var deck = JsonHelper.FromJson<Deck>($$"""{"Slots":{"Slot1":{{first}},"Slot2":null,"Slot4":{{fourth}} } }""");
+        float PowerOf(string slot) => deck.Slots![slot]!.GetCombinedRatings().TotalPower();
 
         Assert.Equal(PowerOf("Slot1") + PowerOf("Slot4"), deck.GetTotalPower());
         Assert.False(deck.IsEmpty());

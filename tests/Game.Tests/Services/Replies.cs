@@ -1,16 +1,24 @@
+using System.Text.Json.Nodes;
+
 namespace Code.Tests.Services;
 
 /// <summary>The backend's side of the wire, written out by hand so that it owes nothing to our own backend.</summary>
 internal static class Replies
 {
+    /// <summary>What every hero and item must bring besides its id.</summary>
+    public const string HeroParts =
+        "\"Name\":\"Eir\",\"Appearance\":{\"Body\":\"Body1\"},\"EquipmentSet\":{},\"Stats\":{},\"ActivePotions\":[]";
+    public const string ItemParts =
+        "\"Appearance\":\"Set.Armor.Mail\",\"Name\":\"Mail\",\"BuyValue\":[],\"SellValue\":[],\"Stats\":{},\"Modifiers\":{}";
+
     public const string Wallet = """{"Currencies":[{"CurrencyId":2,"Amount":77}]}""";
     public const string Tokens =
         """{"HeroTokens":[{"TokenId":"t2","TokenTypeId":5,"Level":3}],"Potions":[{"PotionId":12,"Amount":2}]}""";
-    public const string Heroes = """{"Slot2":{"HeroId":"h2","Class":"Hunter"}}""";
+    public const string Heroes = $$$"""{"Slot2":{"HeroId":"h2","Class":"Hunter",{{{HeroParts}}}}}""";
     public const string Deck = $$"""{"Slots":{{Heroes}}}""";
-    public const string Inventory = """{"Equipments":{"e2":{"EquipmentId":"e2","EquipmentType":"Bow"}}}""";
-    public const string Blacksmith = """{"Equipments":{"s2":{"EquipmentId":"s2","EquipmentType":"Vest"}}}""";
-    public const string Purgatory = """{"p2":{"HeroId":"p2"}}""";
+    public const string Inventory = """{"Equipments":{"e2":{"EquipmentId":"e2","EquipmentType":"Bow",""" + ItemParts + "}}}";
+    public const string Blacksmith = """{"Equipments":{"s2":{"EquipmentId":"s2","EquipmentType":"Vest",""" + ItemParts + "}}}";
+    public const string Purgatory = $$$"""{"p2":{"HeroId":"p2",{{{HeroParts}}}}}""";
     public const string Battle = """{"BattleType":"PvP","BattleInfo":{"Title":"Duel"},"Attackers":[],"Enemies":[]}""";
     public const string Rewards = """{"Currency":[{"CurrencyId":3,"Amount":9}],"Trophy":[30,-20]}""";
     public const string Profile = """{"Id":"me","Name":"Ragna"}""";
@@ -55,6 +63,12 @@ internal static class Replies
          "Reward":{"Currency":[{"CurrencyId":1,"Amount":80}],"Token":[{"TokenId":"t2"}]} }
         """;
 
+    /// <summary>A hero with what every hero must bring, where the literal leaves that out.</summary>
+    public static string Hero(string json) => Fill(json, $$"""{"HeroId":"h",{{HeroParts}}}""");
+
+    /// <summary>An item with what every item must bring, where the literal leaves that out.</summary>
+    public static string Item(string json) => Fill(json, $$"""{"EquipmentId":"e",{{ItemParts}}}""");
+
     /// <summary>What the services find at boot, by host label and path. It differs from every reply above.</summary>
     public static Dictionary<string, string> AtBoot() => new()
     {
@@ -85,20 +99,33 @@ internal static class Replies
              "Cleric":{"Level":3,"LevelUpCost":[{"CurrencyId":3,"Amount":1}]},
              "Mage":{"Level":2,"LevelUpCost":[{"CurrencyId":3,"Amount":1}]}}}
             """,
-        ["orvendel/orvendel/"] = """
-            {"Deck":{"Slot1":{"HeroId":"v1"}},"FactionProgress":{"Orc":3},"Trophies":100,
-             "FactionUnlock":{"Orc":{"Unlocked":true},"Elf":{"Unlocked":false,"UnlockCondition":{"Faction":"Orc","Level":5}}}}
+        ["orvendel/orvendel/"] = $$$"""
+            {"Deck":{"Slot1":{"HeroId":"v1",{{{HeroParts}}}} },"FactionProgress":{"Orc":3},"Trophies":100,
+             "FactionUnlock":{"Orc":{"Unlocked":true},"Elf":{"Unlocked":false,"UnlockCondition":{"Faction":"Orc","Level":5} } } }
             """,
-        ["adventure/adventure/"] = """
-            {"Dungeon":{"Level":3},"Level":{"LevelId":30},"Deck":{"Slots":{"Slot1":{"HeroId":"h1"}}},
-             "Inventory":{"Equipments":{"e1":{"Level":11}}},"Blacksmith":{"Equipments":{"s1":{}}},"Purgatory":{"p1":{"Level":12}}}
+        ["adventure/adventure/"] = $$$"""
+            {"Dungeon":{"Name":"Moor","Level":3},"Level":{"LevelId":30},"Deck":{"Slots":{"Slot1":{"HeroId":"h1",{{{HeroParts}}}} } },
+             "Inventory":{"Equipments":{"e1":{"EquipmentId":"e1","Level":11,{{{ItemParts}}}} } },
+             "Blacksmith":{"Equipments":{"s1":{"EquipmentId":"s1",{{{ItemParts}}}} } },
+             "Purgatory":{"p1":{"HeroId":"p1","Level":12,{{{HeroParts}}}} } }
             """,
         ["shop/shop/"] = """
-            {"Packs":[{"PackId":"gold","Cost":{"Amount":10},"Reward":{"CurrencyId":2}},
-                      {"PackId":"moon","Cost":{"Amount":20},"Reward":{"CurrencyId":4}},
-                      {"PackId":"glory","Cost":{"Amount":30},"Reward":{"CurrencyId":3}}],
-             "GemPacks":[{"BundleId":"gems"}],"Offers":[{"OfferBundleId":"offer"}],
+            {"Packs":[{"Name":"Gold","PackId":"gold","Cost":{"Amount":10},"Reward":{"CurrencyId":2}},
+                      {"Name":"Moon","PackId":"moon","Cost":{"Amount":20},"Reward":{"CurrencyId":4}},
+                      {"Name":"Glory","PackId":"glory","Cost":{"Amount":30},"Reward":{"CurrencyId":3}}],
+             "GemPacks":[{"Name":"Gems","BundleId":"gems","Reward":{"CurrencyId":1}}],"Offers":[{"Name":"Offer","OfferBundleId":"offer"}],
              "TokenShop":{"Tokens":[{"Token":{"TokenId":"free"}},{"Token":{"TokenId":"d1"},"Cost":{"Amount":50}}]}}
             """,
     };
+
+    private static string Fill(string json, string parts)
+    {
+        var record = JsonNode.Parse(json)!.AsObject();
+        foreach (var (key, value) in JsonNode.Parse(parts)!.AsObject())
+        {
+            record.TryAdd(key, value?.DeepClone());
+        }
+
+        return record.ToJsonString();
+    }
 }

@@ -24,6 +24,7 @@ public sealed class WireTests : ScriptedGame
     private const string Purgatory = $"\"Purgatory\":{Replies.Purgatory}";
     private const string Barracks = $"\"Barracks\":{Replies.Barracks}";
     private const string Rewards = $"\"Rewards\":{Replies.Rewards}";
+    private const string Complete = """POST adventure/adventure/complete/ {"DidWin":true,"DeadHeroes":[]}""";
 
     /// <summary>What each refresh event must carry, whichever operation raises it.</summary>
     private static readonly Dictionary<string, string> Pieces = new()
@@ -222,28 +223,124 @@ public sealed class WireTests : ScriptedGame
         }
     }
 
+    /// <summary>Replies that leave out what their records allow to be left out, or key and name things in either form.</summary>
+    public static TheoryData<string, string> Allowed => new()
+    {
+        { Complete, """{"DungeonCleared":false}""" },
+        { Complete, "{}" },
+        { "POST orvendel/faction/unlock/Elf/ null", "{}" },
+        { """POST shop/purchase/token/ {"Id":"d1","Receipt":null}""", "{}" },
+        { """POST shop/purchase/token/ {"Id":"d1","Receipt":null}""", """{"Reward":null}""" },
+        { """POST shop/purchase/pack/ {"Id":"gold","Receipt":null}""", """{"Reward":{"Currency":null,"Token":[]}}""" },
+        { """POST shop/purchase/gempack/android/ {"Id":"gems","Receipt":"r"}""", "{}" },
+        { "POST adventure/adventure/attempt/ null", $$"""{{{Inventory}},{{Wallet}},"Battle":{{Replies.Battle}},"Blacksmith":null}""" },
+        { "POST adventure/deck/Slot1/swap/Slot2/ null", """{"Slots":{"Slot1":null}}""" },
+        { "POST adventure/deck/Slot1/swap/Slot2/ null", $$"""{"Slots":{"2":{{Replies.Hero("""{"Class":2,"Rarity":"Epic"}""")}} } }""" },
+        { "GET town/townhall/", """{"Level":7,"level":8,"LEVEL":9}""" },
+        { "GET town/town/", """{"TownHall":{},"ClassBarracks":{"2":{},"Mage":{}},"Research":null}""" },
+        { "GET orvendel/orvendel/", """{"FactionProgress":{"Orc":2,"5":3},"FactionUnlock":{"Elf":{"UnlockCondition":null}}}""" },
+    };
+
+    /// <summary>Replies that their records do not allow, each of which would have broken something later.</summary>
+    public static TheoryData<string, string, string> Refused => new()
+    {
+        { "POST adventure/adventure/attempt/ null", "{}", "lacks $.Inventory" },
+        { "POST adventure/adventure/attempt/ null", $$"""{{{Inventory}},{{Wallet}},"Battle":{} }""", "lacks $.Battle.BattleInfo" },
+        { "POST adventure/inventory/e1/sell/ null", $$"""{{{Inventory}},"Wallet":null}""", "holds null at $.Wallet" },
+        { "POST adventure/adventure/advance/ null", """{"Dungeon":{},"Level":{}}""", "lacks $.Dungeon.Name" },
+        { Complete, """{"Adventure":{}}""", "lacks $.Adventure.Dungeon" },
+        { "POST orvendel/battle/ true", "{}", "lacks $.Orvendel" },
+        { "POST orvendel/battle/pvp/ null", """{"BattleInfo":{"Title":"Duel"},"Attackers":[null],"Enemies":[]}""", "holds null at $.Attackers[0]" },
+        { "POST token/token/sell/t1/ null", $"{{{Wallet}}}", "lacks $.TokenInventory" },
+        { "GET token/tokentypes/", "[null]", "holds null at $[0]" },
+        { "GET town/town/", """{"MaxClearedDungeon":9}""", "lacks $.TownHall" },
+        { "POST town/townhall/upgrade/ null", $"{{{Wallet}}}", "lacks $.TownHall" },
+        { "GET profile/profile/", "{}", "lacks $.Id" },
+
+        // Required fields of the purgatory replies.
+        { "POST adventure/purgatory/p1/orvendel/SlotStorage2/ null", $"{{{Purgatory}}}", "lacks $.OrvendelDeck" },
+        { "POST adventure/purgatory/p1/discard/ null", $"{{{Wallet}}}", "lacks $.Purgatory" },
+
+        // Null inside lists and maps.
+        { "GET economy/wallet/", """{"Currencies":[{"CurrencyId":1,"Amount":5},null]}""", "holds null at $.Currencies[1]" },
+        { "GET token/tokeninventory/", """{"HeroTokens":[null]}""", "holds null at $.HeroTokens[0]" },
+        { "GET shop/shop/", """{"TokenShop":{"Tokens":[{"Purchased":false,"Cost":{"CurrencyId":1,"Amount":9}}]}}""", "lacks $.TokenShop.Tokens[0].Token" },
+        { "GET shop/shop/", """{"Packs":[{"Name":"Purse","PackId":"k2","Cost":{"CurrencyId":1,"Amount":1}}]}""", "lacks $.Packs[0].Reward" },
+        { "GET shop/shop/", """{"Packs":[null]}""", "holds null at $.Packs[0]" },
+        { """POST shop/purchase/pack/ {"Id":"gold","Receipt":null}""", """{"Shop":{"Packs":[null]}}""", "holds null at $.Shop.Packs[0]" },
+        { "GET adventure/deck/", $$"""{"Slots":{"Slot1":{{Replies.Hero("""{"Stats":null}""")}} } }""", "holds null at $.Slots.Slot1.Stats" },
+        { "GET adventure/deck/", """{"Slots":{"Slot1":{"HeroId":"h1","Name":"Eir","Appearance":{"Body":"B"},"EquipmentSet":{},"ActivePotions":[]}}}""", "lacks $.Slots.Slot1.Stats" },
+        { "GET orvendel/orvendel/", """{"BattleLog":[{"AttackerId":"a","DefenderId":"b"},null]}""", "holds null at $.BattleLog[1]" },
+        { "GET adventure/inventory/", """{"Equipments":{"e1":null}}""", "holds null at $.Equipments.e1" },
+
+        // Enums: members only, by their exact name or their number.
+        { "GET adventure/inventory/", $$"""{"Equipments":{"e1":{{Replies.Item("""{"EquipmentType":77}""")}} } }""", "names no member at $.Equipments.e1.EquipmentType" },
+        { "GET adventure/inventory/", $$"""{"Equipments":{"e1":{{Replies.Item("""{"EquipmentType":"vest"}""")}} } }""", "names no member at $.Equipments.e1.EquipmentType" },
+        { "GET adventure/deck/", $$"""{"Slots":{"Slot1":{{Replies.Hero("""{"Class":"Warrior, Hunter"}""")}} } }""", "names no member at $.Slots.Slot1.Class" },
+        { "GET adventure/deck/", $$"""{"Slots":{"Slot1":{{Replies.Hero("""{"Class":" Warrior"}""")}} } }""", "names no member at $.Slots.Slot1.Class" },
+        { "GET adventure/deck/", $$"""{"Slots":{"Slot1":{{Replies.Hero("""{"Class":"1"}""")}} } }""", "names no member at $.Slots.Slot1.Class" },
+        { "GET orvendel/orvendel/", """{"FactionUnlock":{"Elf":{"UnlockCondition":{"Faction":9,"Level":2}}}}""", "names no member at $.FactionUnlock.Elf.UnlockCondition.Faction" },
+
+        // Map keys that name no member, or the member that stands for none.
+        { "GET orvendel/orvendel/", $$"""{"Deck":{"Slot9":{{Replies.Hero("{}")}} } }""", "names no member at $.Deck.Slot9" },
+        { "GET orvendel/orvendel/", $$"""{"Deck":{"Invalid":{{Replies.Hero("{}")}} } }""", "names no member at $.Deck.Invalid" },
+        { "GET orvendel/rival/deck/", $$"""{"slot1":{{Replies.Hero("{}")}} }""", "names no member at $.slot1" },
+        { "GET orvendel/orvendel/", """{"FactionProgress":{"Orcs":2}}""", "names no member at $.FactionProgress.Orcs" },
+        { "GET adventure/deck/", $$"""{"Slots":{"Slot6":{{Replies.Hero("{}")}} } }""", "names no member at $.Slots.Slot6" },
+        { "GET adventure/deck/", $$"""{"Slots":{"Slot1":{{Replies.Hero("""{"EquipmentSet":{"Head":""" + Replies.Item("{}") + "}}")}} } }""", "names no member at $.Slots.Slot1.EquipmentSet.Head" },
+        { "GET town/town/", """{"TownHall":{},"ClassBarracks":{"None":{}}}""", "names no member at $.ClassBarracks.None" },
+        { "GET town/barracks/Hunter/", $$"""{"Heroes":{"a":{{Replies.Hero("{}")}},"b":{{Replies.Hero("""{"Rarity":5}""")}} } }""", "names no member at $.Heroes.b.Rarity" },
+
+        // Keys that two fields, or one twice, would fill; numbers beyond their type.
+        { "GET town/townhall/", """{"level":7,"LEVEL":8}""", "repeats a key at $.Level" },
+        { "GET town/townhall/", """{"Level":7,"Level":8}""", "repeats a key at $.Level" },
+        { "GET adventure/deck/", """{"Slots":{"Slot1":null,"1":null}}""", "repeats a key at $.Slots.1" },
+        { "GET adventure/deck/", $$"""{"Slots":{"Slot1":{{Replies.Hero("""{"Stats":{"Strength":1e39}}""")}} } }""", "holds no Single at $.Slots.Slot1.Stats.Strength" },
+        { "GET town/townhall/", """{"Level":3000000000}""", "holds no Int32 at $.Level" },
+        { "GET town/townhall/", """{"Level":"7"}""", "holds no Int32 at $.Level" },
+
+        // An item whose icon could not be named.
+        { "GET adventure/inventory/", """{"Equipments":{"e1":{"EquipmentId":"e1","EquipmentType":"Vest","Name":"Mail","BuyValue":[],"SellValue":[],"Stats":{},"Modifiers":{}}}}""", "lacks $.Equipments.e1.Appearance" },
+    };
+
     [Theory]
-    [InlineData("POST adventure/adventure/attempt/ null", "{}")]
-    [InlineData("POST adventure/adventure/attempt/ null", $$"""{{{Inventory}},{{Wallet}},"Battle":{} }""")]
-    [InlineData("POST adventure/inventory/e1/sell/ null", $$"""{{{Inventory}},"Wallet":null}""")]
-    [InlineData("POST adventure/adventure/advance/ null", """{"Dungeon":{},"Level":{}}""")]
-    [InlineData("""POST adventure/adventure/complete/ {"DidWin":true,"DeadHeroes":[]}""", """{"Adventure":{}}""")]
-    [InlineData("""POST adventure/adventure/complete/ {"DidWin":true,"DeadHeroes":[]}""", "{}")]
-    [InlineData("POST orvendel/battle/ true", "{}")]
-    [InlineData("POST orvendel/battle/pvp/ null", """{"BattleInfo":{},"Attackers":[null],"Enemies":[]}""")]
-    [InlineData("POST token/token/sell/t1/ null", $"{{{Wallet}}}")]
-    [InlineData("GET token/tokentypes/", "[null]")]
-    [InlineData("GET town/town/", """{"MaxClearedDungeon":9}""")]
-    [InlineData("POST town/townhall/upgrade/ null", $"{{{Wallet}}}")]
-    [InlineData("GET profile/profile/", "{}")]
-    public void AReplyWithAHoleIsReportedAndChangesNothing(string request, string reply)
+    [MemberData(nameof(Allowed))]
+    public void AReplyThatItsRecordsAllowIsTaken(string request, string reply)
+    {
+        Answer(Operations[request].Address, reply);
+
+        Host.Await(Operations[request].Start());
+
+        Assert.Empty(Reports);
+        Assert.Empty(Host.Log.Errors);
+    }
+
+    [Fact]
+    public void KeysAndMembersAreReadByNameOrNumberAndAnExactKeyComesFirst()
+    {
+        Answer("town/townhall/", """{"level":8,"Level":7}""");
+        Answer("town/town/", """{"TownHall":{},"ClassBarracks":{"2":{"Level":3}}}""");
+        Answer("adventure/deck/Slot1/swap/Slot2/", $$"""{"Slots":{"2":{{Replies.Hero("""{"Class":4}""")}} } }""");
+
+        Host.Await(Town.RetrieveTown());
+        Host.Await(Town.RetrieveTownHall());
+        Host.Await(Run.Swap(DeckSlot.Slot1, DeckSlot.Slot2));
+
+        Assert.Equal(7, Town.GetTownHall().Level);
+        Assert.Equal(3, Town.GetBarracksLevel(Hunter));
+        Assert.Equal(Mage, Run.GetDeck().GetHero(DeckSlot.Slot2)?.Class);
+    }
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void AReplyThatItsRecordsDoNotAllowIsReportedAndChangesNothing(string request, string reply, string fault)
     {
         string before = Caches();
         Answer(Operations[request].Address, reply);
 
         var thrown = Assert.Throws<JsonException>(() => Host.Await(Operations[request].Start()));
 
-        Assert.StartsWith("The backend's reply lacks its ", thrown.Message);
+        Assert.Equal($"The backend's reply {fault}.", thrown.Message);
         Assert.Equal(["error in service."], Reports);
         Assert.Empty(Trace);
         Assert.Equal(before, Caches());

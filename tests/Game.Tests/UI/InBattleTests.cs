@@ -115,7 +115,7 @@ public sealed class InBattleTests
         Assert.Equal(["Two Lines", "..."], SideNames(screen));
         stall.Dispose();
         player.Host.RunUntil(() => SideNames(screen)[1] != "...");
-        var rival = player.Host.Await(ProfileService.Instance.GetProfiles([duel.BattleInfo.Defender]))[0];
+        var rival = player.Host.Await(ProfileService.Instance.GetProfiles([duel.BattleInfo.Defender!]))[0];
         Assert.Equal(rival.Name, SideNames(screen)[1]);
 
         var panels = screen.FindAll<BattleHeroPanel>();

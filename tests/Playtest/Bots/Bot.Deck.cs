@@ -18,7 +18,8 @@ public sealed partial class Bot
 
     private static TokenService Tokens => TokenService.Instance;
 
-    private static List<(DeckSlot Slot, Hero Hero)> Deck() => Members<DeckSlot>(Adventure.GetDeck().Slots);
+    private static List<(DeckSlot Slot, Hero Hero)> Deck() =>
+        Members<DeckSlot>(Adventure.GetDeck().Slots?.Where(slot => slot.Value is not null).ToDictionary(slot => slot.Key, slot => slot.Value!));
 
     private static HeroTokenType TypeOf(HeroToken ticket) => Tokens.GetHeroTokenType(ticket.TokenTypeId)!;
 

@@ -43,7 +43,8 @@ public static class Holdings
     {
         var (run, hall) = (AdventureService.Instance.GetAdventure(), OrvendelService.Instance.GetOrvendel());
         var heroes = Enum.GetValues<AdventurerClass>().Select(heroClass => TownService.Instance.GetBarracks(heroClass)?.Heroes)
-            .Concat([run.Deck.Slots, run.Purgatory, hall.Deck]).SelectMany(place => place?.Values.ToArray() ?? []).ToArray();
+            .Concat([run.Purgatory, hall.Deck]).SelectMany(place => place?.Values.ToArray() ?? [])
+            .Concat(run.Deck.Slots?.Values.OfType<Code.Services.Hero.Library.Hero>() ?? []).ToArray();
         var items = heroes.Select(hero => hero.EquipmentSet).Concat([run.Inventory?.Equipments, run.Blacksmith?.Equipments])
             .SelectMany(place => place?.Values.ToArray() ?? []);
         string[] ids =

@@ -20,7 +20,7 @@ public sealed class Hero
     public Appearance Appearance = null!;
 
     /// <summary>The worn items by the name of their slot. A two-handed weapon is under the main hand alone.</summary>
-    public Dictionary<string, Equipment> EquipmentSet = null!;
+    [Keys(typeof(EquipmentSlot))] public Dictionary<string, Equipment> EquipmentSet = null!;
 
     /// <summary>The hero's own attributes, without items.</summary>
     public Stats Stats = null!;

@@ -25,5 +25,5 @@ public sealed class Skill
     public float ImmediateHeal;
     public Modifiers Modifiers = null!;
 
-    public Skill Clone() => JsonHelper.FromJson<Skill>(JsonHelper.ToJson(this));
+    public Skill Clone() => JsonHelper.Copy(this);
 }

@@ -8,10 +8,10 @@ namespace Code.Lib;
 public sealed class Battle
 {
     [ByName] public BattleType BattleType;
-    [Required] public BattleInfo BattleInfo = null!;
+    public BattleInfo BattleInfo = null!;
 
     /// <summary>The player's line.</summary>
-    [Required] public Hero[] Attackers = null!;
-    [Required] public Hero[] Enemies = null!;
+    public Hero[] Attackers = null!;
+    public Hero[] Enemies = null!;
     public Rewards? Rewards;
 }

@@ -9,9 +9,10 @@ public sealed class BattleInfo
     public int StartedAt;
     public string Title = null!;
     [ByName] public Battleground Battleground;
-    public string Attacker = null!;
+    /// <summary>Not read: the player's line is always the attacker.</summary>
+    public string? Attacker;
 
-    /// <summary>In a duel, the opponent's player id.</summary>
-    public string Defender = null!;
+    /// <summary>In a duel, the opponent's player id. Not read in other battles.</summary>
+    public string? Defender;
     [ByName] public TowerFaction Faction;
 }

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Code.Util;
 
-/// <summary>Reads an enum from its name or its number. As a dictionary key it is always written by name.</summary>
+/// <summary>Writes an enum as its number, or as its name where a field asks for that, and reads either back for copies.</summary>
 internal sealed class EnumConverter<T>(bool writeName) : JsonConverter<T>
     where T : struct, Enum
 {

@@ -5,8 +5,8 @@ using Code.Util;
 namespace Code.Services;
 
 /// <summary>
-/// The client of one backend service. An operation applies its reply only if that is whole; a failure at any step is reported
-/// and rethrown.
+/// The client of one backend service. An operation applies its reply only if there is one, which the reader has found whole;
+/// a failure at any step is reported and rethrown.
 /// </summary>
 /// <param name="label">The first part of the backend service's host name.</param>
 public abstract class GameService<T>(string label) : ServiceSingleton<T>
@@ -31,8 +31,8 @@ public abstract class GameService<T>(string label) : ServiceSingleton<T>
         Request.Get<TReply?>(AddressOf(path), AuthenticationService.Instance);
 
     /// <summary>A bare POST, for operations with their own idea of failure.</summary>
-    protected async Task<TReply?> Send<TReply>(FormattableString path, object? body = null) =>
-        Reply.NotBlank(await Request.Post<TReply?>(AddressOf(path), AuthenticationService.Instance, body));
+    protected Task<TReply?> Send<TReply>(FormattableString path, object? body = null) =>
+        Request.Post<TReply?>(AddressOf(path), AuthenticationService.Instance, body);
 
     private Task<TReply> Call<TReply>(Func<Task<TReply?>> request, Action<TReply>? apply) => Reporting(async () =>
     {

@@ -1,4 +1,3 @@
-using Code.Util;
 
 namespace Code.Services.Adventure.Library;
 
@@ -8,17 +7,17 @@ using Code.Services.Hero.Library;
 /// <summary>A glory run: where the party is, what it carries and who has fallen.</summary>
 public sealed class Adventure
 {
-    [Required] public Dungeon Dungeon = null!;
+    public Dungeon Dungeon = null!;
 
     /// <summary>The level to fight next.</summary>
-    [Required] public Level Level = null!;
+    public Level Level = null!;
 
     /// <summary>The battle that was attempted and has not been reported yet.</summary>
     public Battle? Battle;
 
     public EquipmentStorage? Inventory;
     public EquipmentStorage? Blacksmith;
-    [Required] public Deck Deck = null!;
+    public Deck Deck = null!;
 
     /// <summary>The fallen heroes that wait for the player's decision, by hero id.</summary>
     public Dictionary<string, Hero>? Purgatory;

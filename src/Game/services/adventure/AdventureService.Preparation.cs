@@ -74,7 +74,7 @@ public sealed partial class AdventureService
     });
 
     /// <summary>Converts a fallen hero to glory and answers who is left in the purgatory.</summary>
-    public Task<Dictionary<string, Hero>?> DiscardFromPurgatory(string heroId) =>
+    public Task<Dictionary<string, Hero>> DiscardFromPurgatory(string heroId) =>
         Post($"/purgatory/{heroId}/discard/", (PurgatoryResponse reply) =>
         {
             EconomyService.Instance.UpdateWallet(reply.Wallet);
@@ -83,7 +83,7 @@ public sealed partial class AdventureService
         });
 
     /// <summary>Sends a fallen hero to an empty slot of the hall and answers who is left in the purgatory.</summary>
-    public Task<Dictionary<string, Hero>?> SendHeroToOrvendel(string heroId, OrvendelSlot targetOrvendelSlot) =>
+    public Task<Dictionary<string, Hero>> SendHeroToOrvendel(string heroId, OrvendelSlot targetOrvendelSlot) =>
         Post($"/purgatory/{heroId}/orvendel/{targetOrvendelSlot}/", (SendToOrvendelResponse reply) =>
         {
             SendSendHeroToOrvendelEvent(heroId);

@@ -1,6 +1,5 @@
 using Code.Services.Economy.Library;
 using Code.Services.Token.Library;
-using Code.Util;
 
 namespace Code.Services.Adventure.Response;
 
@@ -10,10 +9,10 @@ using Code.Services.Adventure.Library;
 /// <summary>The reply to starting the run's next battle.</summary>
 public sealed class AttemptResponse
 {
-    [Required] public EquipmentStorage Inventory = null!;
+    public EquipmentStorage Inventory = null!;
     public EquipmentStorage? Blacksmith;
-    [Required] public Wallet Wallet = null!;
-    [Required] public Battle Battle = null!;
+    public Wallet Wallet = null!;
+    public Battle Battle = null!;
 }
 
 /// <summary>The outcome of a run battle.</summary>

@@ -1,3 +1,5 @@
+using Code.Util;
+
 namespace Code.Services.Adventure.Library;
 
 using Code.Services.Hero.Library;
@@ -5,8 +7,8 @@ using Code.Services.Hero.Library;
 /// <summary>The party of a run.</summary>
 public sealed class Deck
 {
-    /// <summary>Heroes by slot name. An empty slot has no entry.</summary>
-    public Dictionary<string, Hero>? Slots;
+    /// <summary>Heroes by slot name. An empty slot has no entry, or one of null.</summary>
+    [Keys(typeof(Lib.Enums.DeckSlot))] public Dictionary<string, Hero?>? Slots;
 
     public Hero? GetHero(Lib.Enums.DeckSlot slot) => Slots?.GetValueOrDefault($"{slot}");
 

@@ -1,6 +1,5 @@
 using Code.Services.Adventure.Library;
 using Code.Services.Economy.Library;
-using Code.Util;
 
 namespace Code.Services.Adventure.Response;
 
@@ -8,15 +7,15 @@ namespace Code.Services.Adventure.Response;
 public sealed class BuyResponse
 {
     public bool Success;
-    [Required] public EquipmentStorage Inventory = null!;
-    [Required] public Wallet Wallet = null!;
-    [Required] public EquipmentStorage Blacksmith = null!;
+    public EquipmentStorage Inventory = null!;
+    public Wallet Wallet = null!;
+    public EquipmentStorage Blacksmith = null!;
 }
 
 /// <summary>The reply to selling an item.</summary>
 public sealed class SellResponse
 {
     public bool Success;
-    [Required] public EquipmentStorage Inventory = null!;
-    [Required] public Wallet Wallet = null!;
+    public EquipmentStorage Inventory = null!;
+    public Wallet Wallet = null!;
 }

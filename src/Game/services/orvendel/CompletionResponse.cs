@@ -1,14 +1,13 @@
 using Code.Lib;
 using Code.Services.Economy.Library;
 using Code.Services.Token.Library;
-using Code.Util;
 
 namespace Code.Services.Orvendel.Response;
 
 /// <summary>The reply to reporting a duel or a tower battle.</summary>
 public sealed class CompletionResponse
 {
-    [Required] public Library.Orvendel Orvendel = null!;
+    public Library.Orvendel Orvendel = null!;
     public Wallet? Wallet;
     public TokenInventory? TokenInventory;
     public Rewards? Rewards;

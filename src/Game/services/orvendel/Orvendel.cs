@@ -1,3 +1,6 @@
+using Code.Lib.Enums;
+using Code.Util;
+
 namespace Code.Services.Orvendel.Library;
 
 using Code.Lib;
@@ -7,12 +10,12 @@ using Code.Services.Hero.Library;
 public sealed class Orvendel
 {
     /// <summary>Heroes by slot name. An empty slot has no entry.</summary>
-    public Dictionary<string, Hero>? Deck;
+    [Keys(typeof(OrvendelSlot))] public Dictionary<string, Hero>? Deck;
 
     /// <summary>The level reached in each tower, by faction name.</summary>
-    public Dictionary<string, int>? FactionProgress;
+    [Keys(typeof(TowerFaction))] public Dictionary<string, int>? FactionProgress;
 
-    public Dictionary<string, FactionDetails>? FactionUnlock;
+    [Keys(typeof(TowerFaction))] public Dictionary<string, FactionDetails>? FactionUnlock;
     public List<BattleLogItem>? BattleLog;
 
     /// <summary>The battle that was attempted and has not been reported yet.</summary>

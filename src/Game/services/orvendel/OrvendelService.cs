@@ -76,12 +76,11 @@ public sealed class OrvendelService() : GameService<OrvendelService>("orvendel")
     });
 
     /// <summary>Another player's deck, for viewing.</summary>
-    public Task<Dictionary<string, Hero>?> RetrieveDeck(string playerId) =>
-        Reporting(() => Fetch<Dictionary<string, Hero>>($"/{playerId}/deck/"));
+    public Task<HallDeck?> RetrieveDeck(string playerId) => Reporting(() => Fetch<HallDeck>($"/{playerId}/deck/"));
 
-    public Task<Dictionary<string, Hero>?> DiscardHero(OrvendelSlot slot) => ChangeDeck($"/deck/{slot}/discard/");
+    public Task<HallDeck?> DiscardHero(OrvendelSlot slot) => ChangeDeck($"/deck/{slot}/discard/");
 
-    public Task<Dictionary<string, Hero>?> Swap(OrvendelSlot slot, OrvendelSlot targetSlot) =>
+    public Task<HallDeck?> Swap(OrvendelSlot slot, OrvendelSlot targetSlot) =>
         ChangeDeck($"/deck/{slot}/swap/{targetSlot}/");
 
     public Task<Orvendel> UnlockFactionTower(TowerFaction faction) =>
@@ -119,9 +118,9 @@ public sealed class OrvendelService() : GameService<OrvendelService>("orvendel")
     private FactionDetails? DetailsOf(TowerFaction faction) => _orvendel.FactionUnlock?.GetValueOrDefault(NameOf(faction));
 
     // A reply of null is an empty deck here, not a failure.
-    private Task<Dictionary<string, Hero>?> ChangeDeck(FormattableString path) => Reporting(async () =>
+    private Task<HallDeck?> ChangeDeck(FormattableString path) => Reporting(async () =>
     {
-        var deck = await Send<Dictionary<string, Hero>>(path);
+        var deck = await Send<HallDeck>(path);
         UpdateDeck(deck);
         return deck;
     });

@@ -1,5 +1,4 @@
 using Code.Lib.Enums;
-using Code.Util;
 
 namespace Code.Services.Town.Library;
 
@@ -7,7 +6,7 @@ namespace Code.Services.Town.Library;
 public sealed class Town
 {
     public int MaxClearedDungeon;
-    [Required] public TownHall TownHall = null!;
+    public TownHall TownHall = null!;
     public Research? Research;
     public Dictionary<AdventurerClass, Barracks>? ClassBarracks;
 }

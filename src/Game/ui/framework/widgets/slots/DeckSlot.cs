@@ -25,8 +25,8 @@ public sealed class DeckSlot : UIBase
     public void UpdateDeck(Deck? deck)
     {
         Clear();
-        HeroRecord? occupant = null;
-        bool isTaken = deck?.Slots?.TryGetValue($"{_slot}", out occupant) ?? false;
+        var occupant = deck?.Slots?.GetValueOrDefault($"{_slot}");
+        bool isTaken = occupant is not null;
         Hero = occupant;
         this.With(
             isTaken ? new HeroPortrait(occupant) : null,

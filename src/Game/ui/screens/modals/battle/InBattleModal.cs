@@ -87,9 +87,9 @@ public sealed class InBattleModal : ModalBase
     {
         _titleLabel.Text = newBattle.BattleInfo.Title;
         _attackerLabel.Text = PlayerName.OneLine(ProfileService.Instance.GetMyProfile().Name);
-        if (newBattle.BattleType == BattleType.PvP)
+        if (newBattle is { BattleType: BattleType.PvP, BattleInfo.Defender: { } rival })
         {
-            NameRival(newBattle.BattleInfo.Defender).Forget();
+            NameRival(rival).Forget();
         }
         else
         {
