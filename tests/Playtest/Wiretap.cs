@@ -15,6 +15,9 @@ public sealed class Wiretap : ITransport
     /// <param name="forward">Sends a request, this one or another, on to the real backend.</param>
     public delegate Task<HttpReply> Handler(HttpCall call, Func<HttpCall, Task<HttpReply>> forward);
 
+    /// <summary>Changes every reply on its last step to the game, whether the backend or a handler wrote it.</summary>
+    public Func<HttpCall, HttpReply, HttpReply>? Rewrite { get; set; }
+
     /// <summary>Every request of the current start, in order.</summary>
     public List<HttpCall> Calls { get; } = [];
 
@@ -54,11 +57,12 @@ public sealed class Wiretap : ITransport
         });
     }
 
-    Task<HttpReply> ITransport.Send(HttpCall call, CancellationToken cancellation)
+    async Task<HttpReply> ITransport.Send(HttpCall call, CancellationToken cancellation)
     {
         Calls.Add(call);
         Task<HttpReply> Forward(HttpCall passed) => _backend!.Send(passed, cancellation);
-        return _rules.FindLast(rule => call.Address.Contains(rule.Address))?.Handler(call, Forward) ?? Forward(call);
+        var reply = await (_rules.FindLast(rule => call.Address.Contains(rule.Address))?.Handler(call, Forward) ?? Forward(call));
+        return Rewrite?.Invoke(call, reply) ?? reply;
     }
 
     internal void Connect(ITransport backend)
