@@ -157,7 +157,11 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
     {
         var step = overlay.Step;
         AnalyticsService.Instance.TutorialStepComplete(step.Id);
-        StopWatching();
+        if (_shown?.Overlay == overlay)
+        {
+            StopWatching();
+        }
+
         overlay.RemoveFromHierarchy();
 
         // The state moves first, so that a screen which the action opens finds the steps of the new state.

@@ -66,6 +66,21 @@ public sealed class StrayingTests
     }
 
     [Fact]
+    public void A_step_gives_way_to_a_popup_that_opens_over_it_and_comes_back_when_it_closes()
+    {
+        using var pupil = new Pupil();
+        var player = pupil.Player;
+        pupil.Reach(2);
+        player.Open(new BattleSpeedLockedPopup(InBattleModal.BattleSpeedUnlockLevel));
+
+        Assert.Null(pupil.Overlay);
+        player.Close();
+        Assert.Equal("Step_Battle_Health", pupil.NextStep().Id);
+        pupil.Obey();
+        Assert.Equal(20, Pupil.State);
+    }
+
+    [Fact]
     public void A_tap_between_two_steps_on_one_screen_does_not_get_through()
     {
         using var pupil = new Pupil();
