@@ -13,6 +13,9 @@ public sealed class Tutorial : UIBase
         var highlighted = step.GetHighlightTargetFunction?.Invoke(owner);
         var pointedAt = step.GetPointerTargetFunction?.Invoke(owner);
         SetClass("top", step.CLocation == TutorialStep.CalloutLocation.Top);
+
+        // Lets the sheet keep the skip button clear of what the screen below shows where it usually sits.
+        AddClass(owner.GetType().Name);
         this.With(
             highlighted is null ? null : new Highlight(highlighted),
             pointedAt is null ? null : new Pointer(pointedAt),
