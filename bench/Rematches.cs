@@ -50,7 +50,7 @@ internal static class Rematches
 
     private static Hero[] Regeared(Hero[] line, float factor)
     {
-        foreach (var item in line.SelectMany(hero => hero.EquipmentSet.Values))
+        foreach (var item in line.SelectMany(hero => hero.EquipmentSet?.Values.AsEnumerable() ?? []))
         {
             item.Stats *= factor;
         }

@@ -112,7 +112,7 @@ public static class Fighters
         var hero = Train(dice, Human(weapon));
         foreach (string slot in (string[])["MainHand", "Vest"])
         {
-            hero.EquipmentSet[slot].LegendaryEffect = new LegendaryEffect
+            hero.EquipmentSet![slot].LegendaryEffect = new LegendaryEffect
             {
                 Trigger = dice.Pick(Enum.GetValues<Trigger>()),
                 TargetingType = dice.Pick(Enum.GetValues<LegendaryTargeting>()),

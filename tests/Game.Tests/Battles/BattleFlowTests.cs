@@ -86,7 +86,7 @@ public sealed class BattleFlowTests
         {
             var hero = Human(EquipmentType.SlashingWeapon1H, vitality: 1e9f, power: 1e5f);
             (hero.Stats.Dexterity, hero.Stats.Armor) = (1e7f, 1e7f);
-            hero.EquipmentSet["Boots"].LegendaryEffect =
+            hero.EquipmentSet!["Boots"].LegendaryEffect =
                 new() { Trigger = Trigger.OnDodge, TargetingType = LegendaryTargeting.Self, ImmediateHeal = 700 };
             return hero;
         }

@@ -62,7 +62,7 @@ public sealed class BattleViewTests
         using var field = new Field();
         var hero = Human(EquipmentType.SlashingWeapon2H);
         hero.Appearance.Eyes = "Sage.Basic.Eyes.Missing";
-        hero.EquipmentSet["OffHand"] = Item(EquipmentType.Bow, "Bow.ShortBow");
+        hero.EquipmentSet!["OffHand"] = Item(EquipmentType.Bow, "Bow.ShortBow");
         field.Spawn([hero], []);
         var rig = Assert.Single(Field.AllInScene<HumanoidRig>());
 

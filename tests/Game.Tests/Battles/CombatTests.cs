@@ -21,7 +21,7 @@ public sealed class CombatTests
         var hero = Human(weapon);
         if (offHandSword)
         {
-            hero.EquipmentSet["OffHand"] = Item(SlashingWeapon1H, "MeleeWeapon1H.ShortSword");
+            hero.EquipmentSet!["OffHand"] = Item(SlashingWeapon1H, "MeleeWeapon1H.ShortSword");
         }
 
         field.Spawn([hero], [Monster(vitality: 5000)], -9, 0);
@@ -209,7 +209,7 @@ public sealed class CombatTests
     {
         foreach (var (index, effect) in effects.Index())
         {
-            hero.EquipmentSet[$"Charm{index}"] = Item(Vest, "Charm");
+            hero.EquipmentSet![$"Charm{index}"] = Item(Vest, "Charm");
             hero.EquipmentSet[$"Charm{index}"].LegendaryEffect = effect;
         }
 

@@ -58,7 +58,7 @@ public sealed class SkillTests
         var (caster, warded) = (Caster(TargetingType.EnemyMaxNumberOfUnits), Monster(vitality: 1000));
         (caster.Stats.Intelligence, warded.Stats.Intelligence) = (200_000, 200_000);
         (caster.Skill!.AoeRange, caster.Skill.ImmediateHeal, caster.Skill.ModifierDuration) = (3, 999, 5);
-        caster.Skill.Modifiers.ArmorRating = -0.1f;
+        caster.Skill.Modifiers!.ArmorRating = -0.1f;
         field.Spawn([caster], [Monster(vitality: 1000), warded]);
         var applied = new List<TemporaryModifier>();
         field.Units.ForEach(unit => unit.ModifierAdded += applied.Add);
@@ -67,7 +67,7 @@ public sealed class SkillTests
 
         // This intelligence gives a skill effect of 5 and a magic resistance of 0.45.
         Assert.Equal(["250.0", "137.5"], field.Units[1..].Select(unit => $"{unit.GetStats().GetDamageReceived():0.0}"));
-        Assert.Equal(["-0.500", "-0.275"], applied.Select(modifier => $"{modifier.SkillSource!.Modifiers.ArmorRating:0.000}"));
+        Assert.Equal(["-0.500", "-0.275"], applied.Select(modifier => $"{modifier.SkillSource!.Modifiers!.ArmorRating:0.000}"));
         Assert.Equal(-0.1f, caster.Skill.Modifiers.ArmorRating);
     }
 

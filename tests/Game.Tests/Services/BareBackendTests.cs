@@ -70,8 +70,8 @@ public sealed class BareBackendTests
         Assert.Equal(
             """
             {"Inventory":{},"Wallet":{"Currencies":[{"CurrencyId":2}]},"Battle":{"BattleInfo":{"Title":""},"Attackers":[],
-             "Enemies":[{"Level":3,"Class":"Mage","HeroId":"h",
-            """.ReplaceLineEndings("").Replace(" ", "") + Replies.HeroParts + "}]}}",
+             "Enemies":[{"Level":3,"Class":"Mage","HeroId":"h","Name":"Eir","Appearance":{"Body":"Body1"},"Stats":{}}]}}
+            """.ReplaceLineEndings("").Replace(" ", ""),
             bare);
     }
 }

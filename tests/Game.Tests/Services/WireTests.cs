@@ -237,6 +237,10 @@ public sealed class WireTests : ScriptedGame
         { "POST adventure/deck/Slot1/swap/Slot2/ null", """{"Slots":{"Slot1":null}}""" },
         { "POST adventure/deck/Slot1/swap/Slot2/ null", $$"""{"Slots":{"2":{{Replies.Hero("""{"Class":2,"Rarity":"Epic"}""")}} } }""" },
         { "GET town/townhall/", """{"Level":7,"level":8,"LEVEL":9}""" },
+        {
+            "GET adventure/deck/",
+            """{"Slots":{"Slot1":{"HeroId":"h1","Name":"Eir","Appearance":{"Body":"B"},"Stats":{},"Skill":{"Name":"Cut"}}}}"""
+        },
         { "GET town/town/", """{"TownHall":{},"ClassBarracks":{"2":{},"Mage":{}},"Research":null}""" },
         { "GET orvendel/orvendel/", """{"FactionProgress":{"Orc":2,"5":3},"FactionUnlock":{"Elf":{"UnlockCondition":null}}}""" },
     };

@@ -69,7 +69,7 @@ public sealed class EquipmentPopupTests
     public void AnItemBeyondTheWalletIsNotBought()
     {
         using var player = Player.InCamp(account => account.Recruit());
-        var gear = Adventure.GetDeck().GetHero(DeckSlot.Slot1)!.EquipmentSet;
+        var gear = Adventure.GetDeck().GetHero(DeckSlot.Slot1)!.EquipmentSet!;
         (gear["MainHand"], gear["OffHand"]) = (SampleGear.Sword, SampleGear.Aegis);
         var popup = player.Open(new BlacksmithEquipmentPopup(SampleGear.Greataxe));
         player.Look("item-blacksmith-fullest");

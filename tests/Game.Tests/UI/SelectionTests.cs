@@ -118,7 +118,7 @@ public sealed class SelectionTests
         player.Tap(Assert.Single(player.View.FindAll<EquipmentButton>()));
         player.Tap("Equip");
         player.WaitFor<DeckHeroPopup>();
-        Assert.Equal(EquipmentType.Shield, Party["Slot1"].EquipmentSet["OffHand"].EquipmentType);
+        Assert.Equal(EquipmentType.Shield, Party["Slot1"].EquipmentSet!["OffHand"].EquipmentType);
     }
 
     [Theory]

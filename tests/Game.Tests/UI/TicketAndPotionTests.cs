@@ -138,7 +138,7 @@ public sealed class TicketAndPotionTests
         player.Tap<DeckSlotButton>("first");
 
         player.WaitFor<InventoryBuildingPopup>();
-        Assert.Single(Deck["Slot1"].ActivePotions);
+        Assert.Single(Deck["Slot1"].ActivePotions!);
         Assert.Empty(player.View.FindAll<PotionButton>());
     }
 
@@ -158,7 +158,7 @@ public sealed class TicketAndPotionTests
         player.DoubleTap(player.View.Find<DeckSlotButton>("third"));
 
         Assert.Empty(player.WaitFor<BattleResultModal>().FindAll<PotionButton>());
-        Assert.Single(Deck["Slot3"].ActivePotions);
+        Assert.Single(Deck["Slot3"].ActivePotions!);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ internal static class Appraisal
             : 0;
         float toughness = stats.HitPoints / (1 - stats.Armor) / (1 - stats.Dodge);
         float exposure = hero.Class is AdventurerClass.Hunter or AdventurerClass.Mage ? 0.3f : 0.5f;
-        float reach = hero.EquipmentSet.GetValueOrDefault($"{EquipmentSlot.MainHand}") is { } weapon
+        float reach = hero.GetItem(EquipmentSlot.MainHand) is { } weapon
             ? Range.GetEquipmentRange(weapon.EquipmentType)
             : 1;
         return MathF.Pow(toughness, exposure) * MathF.Pow(blows + casts, 1 - exposure) * MathF.Pow(reach, 0.1f);
@@ -60,14 +60,14 @@ internal static class Appraisal
     /// <summary>Whether the item would do better than something that the hero wears where it goes. An empty slot is no test.</summary>
     public static bool BeatsWhatItWears(Hero hero, Equipment item) =>
         item.Class == hero.Class && item.EquipmentType.GetFittingSlots().Any(place =>
-            hero.EquipmentSet.ContainsKey($"{place}") && Gain(hero, Worth(hero), place, item) > SmallestGain);
+            hero.GetItem(place) is not null && Gain(hero, Worth(hero), place, item) > SmallestGain);
 
     private static float Gain(Hero hero, float worth, EquipmentSlot place, Equipment item) =>
         (Worth(Wearing(hero, place, item)) / worth) - 1;
 
     private static Hero Wearing(Hero hero, EquipmentSlot place, Equipment item)
     {
-        var gear = hero.EquipmentSet.Where(worn => !IsInTheWay(worn.Key, worn.Value)).ToDictionary();
+        var gear = (hero.EquipmentSet ?? []).Where(worn => !IsInTheWay(worn.Key, worn.Value)).ToDictionary();
         gear[$"{place}"] = item;
         return new Hero
         {

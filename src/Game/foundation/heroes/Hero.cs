@@ -20,11 +20,11 @@ public sealed class Hero
     public Appearance Appearance = null!;
 
     /// <summary>The worn items by the name of their slot. A two-handed weapon is under the main hand alone.</summary>
-    [Keys(typeof(EquipmentSlot))] public Dictionary<string, Equipment> EquipmentSet = null!;
+    [Keys(typeof(EquipmentSlot))] public Dictionary<string, Equipment>? EquipmentSet;
 
     /// <summary>The hero's own attributes, without items.</summary>
     public Stats Stats = null!;
-    public Potion[] ActivePotions = null!;
+    public Potion[]? ActivePotions;
 
     private IEnumerable<Equipment> Items => EquipmentSet?.Values.OfType<Equipment>() ?? [];
 

@@ -17,5 +17,5 @@ public sealed class LegendaryEffect
     [JsonPropertyName("PrefabAddress")] public string? TemplateAddress;
     public float ImmediateDamage;
     public float ImmediateHeal;
-    public Modifiers Modifiers = null!;
+    public Modifiers? Modifiers;
 }

@@ -23,7 +23,7 @@ public sealed class Skill
     [JsonPropertyName("PrefabAddress")] public string? TemplateAddress;
     public float ImmediateDamage;
     public float ImmediateHeal;
-    public Modifiers Modifiers = null!;
+    public Modifiers? Modifiers;
 
     public Skill Clone() => JsonHelper.Copy(this);
 }
