@@ -24,6 +24,9 @@ public abstract class Rig : SceneComponent
     /// <summary>The shadow on the ground that every figure has.</summary>
     public static SvgPicture Shadow { get; } = Art.Load("effects/shadow");
 
+    /// <summary>What the figure stands on, drawn where <see cref="Shadow"/> would be: that, or a mark of the same shape.</summary>
+    public SvgPicture Ground { get; set; } = Shadow;
+
     /// <summary>Advances with the engine's frame time, multiplied by its speed.</summary>
     public Animator Animator { get; } = new();
 

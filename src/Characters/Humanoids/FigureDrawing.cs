@@ -55,7 +55,7 @@ internal sealed class FigureDrawing
             outfit.PictureOf(part, layer) ?? outfit.PictureOf(BodyPart.Body, layer);
     }
 
-    public void Compose(LayeredSprite sprite, Span<BonePose> pose, BodyShape shape)
+    public void Compose(LayeredSprite sprite, Span<BonePose> pose, BodyShape shape, SvgPicture ground)
     {
         // Hands are animated and arms follow, so a grip holds whatever the build.
         var (nearArm, farArm) = Bones.Fit(pose, shape, _mainHand?.Hold == Hold.Polearm);
@@ -69,7 +69,7 @@ internal sealed class FigureDrawing
         var hip = at[Bones.Hip];
         var trunk = Matrix3x2.CreateScale(shape.TrunkWidth, shape.TrunkHeight);
 
-        AddShadow(sprite, at, shape);
+        AddShadow(sprite, at, shape, ground);
         sprite.Add(_back, Matrix3x2.CreateTranslation(0, -Bones.NeckHeight) * trunk * at[Bones.Back]);
         _head.AddBack(sprite, at[Bones.Head]);
         AddArm(sprite, farArm, hip, shape);
@@ -86,12 +86,12 @@ internal sealed class FigureDrawing
     }
 
     /// <summary>Lies on the ground under the feet and the head, so it lengthens as the figure falls.</summary>
-    private static void AddShadow(LayeredSprite sprite, ReadOnlySpan<Matrix3x2> at, BodyShape shape)
+    private static void AddShadow(LayeredSprite sprite, ReadOnlySpan<Matrix3x2> at, BodyShape shape, SvgPicture ground)
     {
         float feet = at[Bones.Root].Translation.X;
         float head = Vector2.Transform(new Vector2(8, -80), at[Bones.Head]).X;
         float radius = (88 * shape.TrunkWidth) + (MathF.Abs(head - feet) * 0.35f);
-        sprite.Add(Rig.Shadow, Rig.ShadowSize(radius) * Matrix3x2.CreateTranslation((feet + head) / 2, 2));
+        sprite.Add(ground, Rig.ShadowSize(radius) * Matrix3x2.CreateTranslation((feet + head) / 2, 2));
     }
 
     private void AddArm(LayeredSprite sprite, Arm arm, Matrix3x2 hip, BodyShape shape)

@@ -109,6 +109,6 @@ public sealed class HumanoidRig : Rig
     private protected override void Compose(LayeredSprite sprite, Span<BonePose> pose)
     {
         _drawing ??= new FigureDrawing(_outfit);
-        _drawing.Compose(sprite, pose, Shape);
+        _drawing.Compose(sprite, pose, Shape, Ground);
     }
 }

@@ -69,5 +69,5 @@ public sealed class Monster : Rig
     }
 
     private protected override void Compose(LayeredSprite sprite, Span<BonePose> pose) =>
-        _species.Drawing.Compose(sprite, pose, deadFor: State == MonsterState.Death ? Animator.StateTime : 0);
+        _species.Drawing.Compose(sprite, pose, deadFor: State == MonsterState.Death ? Animator.StateTime : 0, Ground);
 }

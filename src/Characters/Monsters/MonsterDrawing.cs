@@ -87,7 +87,7 @@ internal sealed class MonsterDrawing
     public IEnumerable<SvgPicture> Pictures => _pieces.Select(piece => piece.Picture);
 
     /// <param name="deadFor">Seconds since its death; 0 in life.</param>
-    public void Compose(LayeredSprite sprite, Span<BonePose> pose, float deadFor)
+    public void Compose(LayeredSprite sprite, Span<BonePose> pose, float deadFor, SvgPicture ground)
     {
         foreach (int joint in _mirroredJoints)
         {
@@ -100,7 +100,7 @@ internal sealed class MonsterDrawing
         // The shadow stays on the ground, and shrinks as the monster leaves it.
         var root = pose[(int)Joint.Root];
         float radius = _shadowRadius * ShadowFalloff / (ShadowFalloff - root.Y);
-        sprite.Add(Rig.Shadow, Rig.ShadowSize(radius, depth: radius) * Matrix3x2.CreateTranslation(root.X, 0));
+        sprite.Add(ground, Rig.ShadowSize(radius, depth: radius) * Matrix3x2.CreateTranslation(root.X, 0));
 
         var pallor = Color.Lerp(Color.White, Lifeless, MathF.Min(deadFor / GreyingTime, 1));
         foreach (var (picture, joint, rest, alive, dead) in _pieces)

@@ -112,6 +112,43 @@ public sealed class BattleViewTests
     }
 
     [Fact]
+    public void FloatingTextsThatCouldBeReadTogetherNeverTouch()
+    {
+        using var field = new Field();
+        field.Spawn([Human(), Human()], [Human()], -0.5f, -0.3f, 0.5f);
+        var shown = new HashSet<ScrollingCombatText>();
+        for (int round = 0; round < 40; round++)
+        {
+            var unit = field[round % 3].GetRenderer();
+            Action show = (round % 5) switch
+            {
+                0 => unit.Miss,
+                1 => () => unit.Message("Dodged!"),
+                2 => () => unit.Damaged(30 + round, isCritical: true),
+                3 => () => unit.Healed(200 + round),
+                _ => () => unit.Damaged(3 + round, isCritical: false),
+            };
+            show();
+            for (int frame = 0; frame < 5; frame++)
+            {
+                field.Host.Step();
+                var legible = Field.AllInScene<ScrollingCombatText>().Where(text => text.Text.Color.A > 0.25f).ToArray();
+                shown.UnionWith(legible);
+                foreach (var (first, second) in legible.SelectMany(first => legible.Except([first]).Select(other => (first, other))))
+                {
+                    var apart = Vector2.Abs(first.Transform.Position.AsVector2() - second.Transform.Position.AsVector2());
+                    var reach = (Size(first) + Size(second)) / 2;
+                    Assert.False(apart.X < reach.X + 0.2f && apart.Y < reach.Y, $"'{first.Text.Text}' touches '{second.Text.Text}'.");
+                }
+            }
+        }
+
+        Assert.Equal(40, shown.Count);
+
+        static Vector2 Size(ScrollingCombatText text) => text.Text.Extent * text.Transform.LocalScale.Y;
+    }
+
+    [Fact]
     public void TheCameraFollowsTheFrontOfTheLineUntilItIsAskedToLookElsewhere()
     {
         using var field = new Field();

@@ -117,6 +117,7 @@ public sealed class ArtTests
             .. MonsterCatalogue.Pictures,
             .. stage.FindAll<Sprite>().Select(sprite => sprite.Picture!),
             .. stage.FindAll<ParticleEmitter>().Select(emitter => emitter.Picture),
+            .. stage.FindAll<UnitRenderer>().SelectMany(unit => (Picture[])[unit.SideMarks.Attacker, unit.SideMarks.Defender]),
         ];
     }
 

@@ -10,6 +10,9 @@ public sealed class Camera : SceneComponent
     /// <summary>The width and height of the view, in world units.</summary>
     public required Vector2 Size { get; set; }
 
+    /// <summary>Where the middle of the view is, from the camera's position.</summary>
+    public Vector2 Offset { get; init; }
+
     public Color Background { get; set; }
 
     /// <summary>The object to film, with all below it. Without one, everything that is not off stage.</summary>
@@ -84,7 +87,7 @@ public sealed class Camera : SceneComponent
     protected override void OnDisable() => Scene.Current.Cameras.Remove(this);
 
     private Matrix3x2 WorldTo(Rect area) =>
-        Matrix3x2.CreateTranslation(-Transform.Position.AsVector2())
+        Matrix3x2.CreateTranslation(-Transform.Position.AsVector2() - Offset)
         * Matrix3x2.CreateScale(area.Width / Size.X, -area.Height / Size.Y)
         * Matrix3x2.CreateTranslation(area.Center);
 }

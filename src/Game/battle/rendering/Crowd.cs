@@ -10,7 +10,7 @@ public sealed class Crowd : SceneComponent
 {
     // The room between two units at the same depth, and what each world unit of depth between them takes off it.
     private const float Room = 1;
-    private const float RoomSavedByDepth = 0.45f;
+    private const float RoomSavedByDepth = 0.3f;
 
     // Any further back, and a unit would be seen to strike at nothing.
     private const float MaxSetback = 2.5f;

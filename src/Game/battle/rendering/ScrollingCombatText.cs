@@ -17,6 +17,9 @@ public sealed class ScrollingCombatText : SceneComponent
 
     public required SceneText Text { get; init; }
 
+    /// <summary>Moves the text off others before it starts.</summary>
+    public required CombatTextLayout Layout { get; init; }
+
     public void Info(string? message) =>
         Show(message ?? "", new Style(Color.White, Lifetime: 1, Rise: 0, EndScale: 0.8f, ScaleTime: 1));
 
@@ -47,12 +50,13 @@ public sealed class ScrollingCombatText : SceneComponent
 
     private void Show(string text, Style style)
     {
+        Text.Text = text;
         Owner.SetParent(null);
+        float fontHeight = Text.Size / Renderer.ArtUnitsPerWorldUnit;
+        var size = Text.Extent * MathF.Max(1, style.EndScale);
+        Transform.Position = Layout.Place(Transform.Position, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime);
         (_style, _posStart) = (style, Transform.Position);
-        (Text.Text, Text.Color) = (text, style.Color);
-
-        // Pure red is too dark to be read inside the usual ink.
-        Text.Outline = style.Color == Red ? Color.White : Text.Outline;
+        Text.Color = style.Color;
     }
 
     private readonly record struct Style(Color Color, float Lifetime, float Rise, float EndScale = 1, float ScaleTime = 0);

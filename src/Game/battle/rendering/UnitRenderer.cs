@@ -1,5 +1,6 @@
 using System.Numerics;
 using Code.Lib.Enums;
+using Dravn.Characters;
 using Dravn.Engine.Graphics;
 
 namespace Code.Battle.Heroes.Rendering;
@@ -13,6 +14,7 @@ public sealed class UnitRenderer : SceneComponent
     public const float SmallestShown = 0.01f;
 
     private RendererBase _renderer = null!;
+    private Rig _rig = null!;
     private Faction _faction;
     private bool _isMonster;
 
@@ -25,6 +27,12 @@ public sealed class UnitRenderer : SceneComponent
 
     /// <summary>An inactive object with a sprite.</summary>
     public required SceneObject SkillGlow { get; init; }
+
+    /// <summary>
+    /// What the living units of each side stand on in place of a plain shadow, so that sides can be told apart when they look
+    /// alike.
+    /// </summary>
+    public required (SvgPicture Attacker, SvgPicture Defender) SideMarks { get; init; }
 
     /// <summary>How far along x from its position the unit is shown, with whatever plays on it.</summary>
     public float Shift { get; set; }
@@ -43,7 +51,11 @@ public sealed class UnitRenderer : SceneComponent
 
     public void Tick(float gameDeltaTime) => _renderer.Tick(gameDeltaTime);
 
-    public void Die() => _renderer.Die();
+    public void Die()
+    {
+        _renderer.Die();
+        _rig.Ground = Rig.Shadow;
+    }
 
     public void Run() => _renderer.Run();
 
@@ -109,10 +121,11 @@ public sealed class UnitRenderer : SceneComponent
     private void InitRenderer(HeroRecord hero)
     {
         _isMonster = hero.Appearance.BodyType == BodyType.Monster;
-        _renderer = _isMonster
-            ? MonsterCollection.GetMonsterTemplate(hero.Appearance.Body).Instantiate(Owner).Add(new MonsterRenderer())
-            : HumanTemplate.Instantiate(Owner).Get<HumanRenderer>();
+        var rig = (_isMonster ? MonsterCollection.GetMonsterTemplate(hero.Appearance.Body) : HumanTemplate).Instantiate(Owner);
+        _renderer = _isMonster ? rig.Add(new MonsterRenderer()) : rig.Get<HumanRenderer>();
         _renderer.Activate(hero);
+        _rig = rig.Get<Rig>();
+        _rig.Ground = _faction == Faction.Attacker ? SideMarks.Attacker : SideMarks.Defender;
 
         // Humanoids are drawn facing right, and monsters facing left.
         if (_faction == (_isMonster ? Faction.Attacker : Faction.Defender))

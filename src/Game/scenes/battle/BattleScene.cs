@@ -1,3 +1,4 @@
+using System.Numerics;
 using Code.Battle;
 using Code.Battle.Heroes.Rendering;
 using Dravn.Engine.Graphics;
@@ -7,8 +8,17 @@ namespace Code.Scenes;
 /// <summary>The stage on which every battle is fought. It is loaded once, and is empty between battles.</summary>
 public static class BattleScene
 {
-    /// <summary>Wide enough to show a mage or a longbow that keeps its distance from the front.</summary>
-    public const float ViewWidth = 13.5f;
+    /// <summary>
+    /// Wide enough for both lines, with a mage on either side that keeps its distance from the front, and narrow enough that
+    /// figures stand as tall as the art was drawn for.
+    /// </summary>
+    public const float ViewWidth = 11.5f;
+
+    /// <summary>
+    /// How far the view looks ahead of the front of the player's line, which it follows: the enemy's line reaches further from
+    /// that front than the player's own line does.
+    /// </summary>
+    private const float LookAhead = 0.75f;
 
     private const float PixelsPerWorldUnit = 1080 / ViewWidth;
 
@@ -24,7 +34,8 @@ public static class BattleScene
     {
         var scene = new SceneObject("Battle", active: false);
         var view = Screen.Bounds.Size / PixelsPerWorldUnit;
-        var camera = scene.AddChild("Camera", 0, ViewTop - (view.Y / 2)).Add(new Camera { Size = view });
+        var camera = scene.AddChild("Camera", 0, ViewTop - (view.Y / 2))
+            .Add(new Camera { Size = view, Offset = new Vector2(LookAhead, 0) });
 
         var roster = scene.Add(new HeroManager
         {
@@ -39,7 +50,8 @@ public static class BattleScene
         {
             Battlegrounds = Battlegrounds.All,
             MainCamera = camera,
-            BackgroundAnchor = scene.AddChild("Background anchor").Transform,
+            // The backdrop is drawn for the middle of the view.
+            BackgroundAnchor = scene.AddChild("Background anchor", LookAhead, 0).Transform,
         });
         scene.Add(new BattleManager { Report = report });
         scene.AddChild("Skills")

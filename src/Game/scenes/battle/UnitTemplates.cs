@@ -12,10 +12,14 @@ namespace Code.Scenes;
 /// <summary>What a unit on the field is made of.</summary>
 public static class UnitTemplates
 {
-    /// <summary>Texts take turns at these places above their units, so that they cover each other less.</summary>
-    private static readonly Vector3[] TextPlaces = [new(0, 2.6f, 0), new(-0.5f, 3.3f, 0), new(0.3f, 4, 0), new(0.6f, 3.1f, 0)];
+    /// <summary>Where a text would start, over its unit's head, if no other were in the way.</summary>
+    private static readonly Vector3 TextPlace = new(0, 2.7f, 0);
 
-    private static readonly PerGame<int> TextsShown = new();
+    private static readonly PerGame<CombatTextLayout> TextLayout = new(() => new CombatTextLayout());
+
+    // The interface's colours of the two sides.
+    private static readonly SvgPicture PlayerMark = Art.Load("effects/side-player");
+    private static readonly SvgPicture EnemyMark = Art.Load("effects/side-enemy");
 
     private static readonly Template HumanTemplate = new("Human", BuildHuman);
     private static readonly Template TextTemplate = new("Combat text", BuildText);
@@ -34,6 +38,7 @@ public static class UnitTemplates
             HumanTemplate = HumanTemplate,
             ScrollingCombatTextTemplate = TextTemplate,
             SkillGlow = AddGlow(unit),
+            SideMarks = (PlayerMark, EnemyMark),
         });
         unit.Add(new Hero());
     });
@@ -94,8 +99,8 @@ public static class UnitTemplates
 
     private static void BuildText(SceneObject text)
     {
-        text.Transform.LocalPosition = TextPlaces[TextsShown.Value++ % TextPlaces.Length];
-        var line = text.Add(new SceneText { Size = 66, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
-        text.Add(new ScrollingCombatText { Text = line });
+        text.Transform.LocalPosition = TextPlace;
+        var line = text.Add(new SceneText { Size = 60, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
+        text.Add(new ScrollingCombatText { Text = line, Layout = TextLayout.Value });
     }
 }
