@@ -1,4 +1,5 @@
 using System.Numerics;
+using Dravn.Engine.Graphics;
 
 namespace Code.Battle.Heroes.Rendering;
 
@@ -10,20 +11,23 @@ namespace Code.Battle.Heroes.Rendering;
 public sealed class CombatTextLayout
 {
     /// <summary>The part of a text's life after which it is too faint to be mistaken for part of another.</summary>
-    private const float ReadableShare = 0.8f;
+    private const float ReadableShare = 0.9f;
 
     // Room between two texts, in font heights: across, where digits would run together, and up.
     private const float RoomAcross = 0.45f;
     private const float RoomUp = 0.12f;
 
     // Where a text may start instead of the wanted spot, in steps across, down and up.
-    private const int StepsAcross = 8, StepsDown = 2, StepsUp = 8;
+    private const int StepsAcross = 8, StepsDown = 2, StepsUp = 12;
     private const float StepAcross = 0.5f, StepUp = 0.4f;
 
-    /// <summary>The places that a text may start at, from the wanted spot, the closest and lowest first.</summary>
+    /// <summary>The places that a text may start at, from the wanted spot: the nearest first, above before aside.</summary>
     private static readonly Vector2[] Offsets = Around();
 
     private readonly List<Placed> _placed = [];
+
+    /// <summary>The camera in whose view texts start, so that none is cut by its edge.</summary>
+    public Camera? View { get; set; }
 
     /// <summary>Reserves room for a new text and says where it starts.</summary>
     /// <param name="size">Its largest extent over its life.</param>
@@ -47,6 +51,11 @@ public sealed class CombatTextLayout
         foreach (var offset in Offsets)
         {
             var start = wanted.AsVector2() + offset;
+            if (!IsInView(start.X, size.X / 2))
+            {
+                continue;
+            }
+
             int clashes = 0;
             foreach (var placed in _placed)
             {
@@ -67,6 +76,17 @@ public sealed class CombatTextLayout
         text.Start = best;
         _placed.Add(text);
         return new Vector3(best, wanted.Z);
+    }
+
+    private bool IsInView(float x, float halfWidth)
+    {
+        if (View is null)
+        {
+            return true;
+        }
+
+        float middle = View.Transform.Position.X + View.Offset.X;
+        return MathF.Abs(x - middle) + halfWidth <= View.Size.X / 2;
     }
 
     /// <remarks>Loops and no query, which would be compiled on the spot as the first text of the first battle appears.</remarks>
@@ -120,7 +140,8 @@ public sealed class CombatTextLayout
             }
 
             float reach = half.Y + other.Half.Y;
-            float before = YAt(from, first) - other.YAt(other.Start, first), after = YAt(from, last) - other.YAt(other.Start, last);
+            float before = YAt(from, first) - other.YAt(other.Start, first);
+            float after = YAt(from, last) - other.YAt(other.Start, last);
             return MathF.Sign(before) != MathF.Sign(after) || MathF.Min(MathF.Abs(before), MathF.Abs(after)) < reach;
         }
 

@@ -36,6 +36,7 @@ public static class BattleScene
         var view = Screen.Bounds.Size / PixelsPerWorldUnit;
         var camera = scene.AddChild("Camera", 0, ViewTop - (view.Y / 2))
             .Add(new Camera { Size = view, Offset = new Vector2(LookAhead, 0) });
+        UnitTemplates.TextLayout.View = camera;
 
         var roster = scene.Add(new HeroManager
         {

@@ -15,7 +15,7 @@ public static class UnitTemplates
     /// <summary>Where a text would start, over its unit's head, if no other were in the way.</summary>
     private static readonly Vector3 TextPlace = new(0, 2.7f, 0);
 
-    private static readonly PerGame<CombatTextLayout> TextLayout = new(() => new CombatTextLayout());
+    private static readonly PerGame<CombatTextLayout> Layout = new(() => new CombatTextLayout());
 
     // The interface's colours of the two sides.
     private static readonly SvgPicture PlayerMark = Art.Load("effects/side-player");
@@ -25,6 +25,9 @@ public static class UnitTemplates
     private static readonly Template TextTemplate = new("Combat text", BuildText);
 
     public static Template ProjectileTemplate { get; } = new("Projectile", BuildProjectile);
+
+    /// <summary>Where the floating texts of this game find room.</summary>
+    public static CombatTextLayout TextLayout => Layout.Value;
 
     public static MonsterCollection Monsters { get; } = new(
         [.. MonsterCatalogue.Templates.Select(monster => new MonsterConfig(monster.Key, monster.Value))],
@@ -101,6 +104,6 @@ public static class UnitTemplates
     {
         text.Transform.LocalPosition = TextPlace;
         var line = text.Add(new SceneText { Size = 60, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
-        text.Add(new ScrollingCombatText { Text = line, Layout = TextLayout.Value });
+        text.Add(new ScrollingCombatText { Text = line, Layout = TextLayout });
     }
 }
