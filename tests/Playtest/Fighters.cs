@@ -95,6 +95,19 @@ public static class Fighters
         [.. Kits[..5].Select(kit => RollHero(dice, kit.Type))],
         [RollHero(dice, SlashingWeapon2H), RollMonster(dice), RollMonster(dice), RollMonster(dice), RollHero(dice, MageStaff)]);
 
+    /// <summary>
+    /// Five against five at close quarters, with skills: mostly humans in the same few outfits on both sides, so that only
+    /// their facing and their side's mark tell them apart, and a monster or two.
+    /// </summary>
+    public static Battle Melee(Random dice)
+    {
+        EquipmentType[] weapons = [SlashingWeapon1H, SlashingWeapon2H, FencingWeapon1H, FencingWeapon2H];
+        return Versus(RollLine(), RollLine());
+
+        Hero[] RollLine() =>
+            [.. Enumerable.Range(0, 5).Select(place => place == 2 ? RollMonster(dice) : RollHero(dice, dice.Pick(weapons)))];
+    }
+
     /// <summary>One to five fighters a side, of any kind.</summary>
     public static Battle RollBattle(Random dice)
     {

@@ -14,6 +14,8 @@ public sealed class BattleSheets
     private static readonly float[] SkillMoments = [0.07f, 0.15f, 0.23f, 0.33f, 0.47f, 0.65f, 0.9f];
     private static readonly float[] LegendaryMoments = [0.04f, 0.1f, 0.18f, 0.26f, 0.35f, 0.45f, 0.55f];
 
+    public static TheoryData<Battleground> Grounds { get; } = [.. Enum.GetValues<Battleground>().Except([Battleground.Invalid])];
+
     [Fact]
     public void EveryEffectIsDrawnAndEndsItsOwnLife()
     {
@@ -52,6 +54,36 @@ public sealed class BattleSheets
         field.Host.Screenshot($"battle/fight-{seed}/victory");
         Assert.True(decided);
         Assert.Empty(field.Host.Log.Errors);
+    }
+
+    /// <summary>A strip of moments from a duel above one from a melee, on each battleground.</summary>
+    [Theory]
+    [MemberData(nameof(Grounds))]
+    public void EveryBattlegroundIsFilmedInADuelAndInAMelee(Battleground ground)
+    {
+        const float Scale = 0.5f;
+        double[] moments = [3, 5.5, 8, 11, 15];
+        var view = SKRectI.Round(SKRect.Create(0, 300 * Scale, Screen.Width * Scale, 860 * Scale));
+        using var sheet = new SKBitmap(view.Width * moments.Length, view.Height * 2);
+        using var canvas = new SKCanvas(sheet);
+        foreach (var (row, battle) in new[] { FiveAgainstFive(new Random((int)ground)), Melee(new Random((int)ground)) }.Index())
+        {
+            using var field = new Field();
+            battle.BattleInfo.Battleground = ground;
+            BattleManager.RequestBattle(battle);
+            double start = Clock.Time;
+            foreach (var (column, moment) in moments.Index())
+            {
+                field.Host.RunUntil(() => Clock.Time - start >= moment);
+                using var frame = field.Host.Render(Scale);
+                var cell = SKRect.Create(column * view.Width, row * view.Height, view.Width, view.Height);
+                canvas.DrawBitmap(frame, view, cell, SKSamplingOptions.Default);
+            }
+
+            Assert.Empty(field.Host.Log.Errors);
+        }
+
+        Artifacts.SavePng($"battle/grounds/{ground}", sheet);
     }
 
     [Fact]
