@@ -62,7 +62,7 @@ public sealed class BattleSheets
     public void EveryBattlegroundIsFilmedInADuelAndInAMelee(Battleground ground)
     {
         const float Scale = 0.5f;
-        double[] moments = [3, 5.5, 8, 11, 15];
+        float[] moments = [3, 5.5f, 8, 11, 15];
         var view = SKRectI.Round(SKRect.Create(0, 300 * Scale, Screen.Width * Scale, 860 * Scale));
         using var sheet = new SKBitmap(view.Width * moments.Length, view.Height * 2);
         using var canvas = new SKCanvas(sheet);
@@ -71,15 +71,7 @@ public sealed class BattleSheets
             using var field = new Field();
             battle.BattleInfo.Battleground = ground;
             BattleManager.RequestBattle(battle);
-            double start = Clock.Time;
-            foreach (var (column, moment) in moments.Index())
-            {
-                field.Host.RunUntil(() => Clock.Time - start >= moment);
-                using var frame = field.Host.Render(Scale);
-                var cell = SKRect.Create(column * view.Width, row * view.Height, view.Width, view.Height);
-                canvas.DrawBitmap(frame, view, cell, SKSamplingOptions.Default);
-            }
-
+            FilmRow(field, canvas, view, row, moments, Scale);
             Assert.Empty(field.Host.Log.Errors);
         }
 
@@ -123,19 +115,24 @@ public sealed class BattleSheets
         foreach (var (row, template) in effects.Index())
         {
             var effect = template.Instantiate(field[target].Owner);
-            double start = Clock.Time;
-            foreach (var (column, moment) in moments.Index())
-            {
-                field.Host.RunUntil(() => Clock.Time - start >= moment);
-                using var frame = field.Host.Render(Scale);
-                var cell = SKRect.Create(column * view.Width, row * view.Height, view.Width, view.Height);
-                canvas.DrawBitmap(frame, view, cell, SKSamplingOptions.Default);
-            }
-
+            FilmRow(field, canvas, view, row, moments, Scale);
             field.Host.RunUntil(() => effect.IsDestroyed, limit: 1.5);
         }
 
         backdrop.Cleanup();
         Artifacts.SavePng($"battle/{name}", sheet);
+    }
+
+    /// <summary>Draws the view at each moment from now into one row of the sheet.</summary>
+    private static void FilmRow(Field field, SKCanvas canvas, SKRectI view, int row, float[] moments, float scale)
+    {
+        double start = Clock.Time;
+        foreach (var (column, moment) in moments.Index())
+        {
+            field.Host.RunUntil(() => Clock.Time - start >= moment);
+            using var frame = field.Host.Render(scale);
+            var cell = SKRect.Create(column * view.Width, row * view.Height, view.Width, view.Height);
+            canvas.DrawBitmap(frame, view, cell, SKSamplingOptions.Default);
+        }
     }
 }
