@@ -8,6 +8,9 @@ public sealed class Painter(SKCanvas canvas, float density, bool patient = false
 {
     private const int MaxRasterSide = 4096;
 
+    /// <summary>How far a size in pixels may miss a whole number and still count as one, for rounding errors.</summary>
+    private const float Whole = 0.001f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -21,6 +24,12 @@ public sealed class Painter(SKCanvas canvas, float density, bool patient = false
 
     /// <summary>Whether pictures add light in place of covering what is behind.</summary>
     public bool Additive { get; set; }
+
+    /// <summary>
+    /// Whether pictures are laid side by side, as the tiles of a backdrop are. Each is then rasterised up to a pixel larger than
+    /// it is shown, never smaller, and drawn pixel for pixel, so that neighbours overlap by less than a pixel and no seam opens.
+    /// </summary>
+    public bool SideBySide { get; set; }
 
     public ITextureStore? Textures { get; init; }
 
@@ -110,7 +119,11 @@ public sealed class Painter(SKCanvas canvas, float density, bool patient = false
         _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
-    private int Pixels(float length) => Math.Clamp((int)MathF.Round(length * Density), 1, MaxRasterSide);
+    private int Pixels(float length)
+    {
+        float pixels = length * Density;
+        return Math.Clamp((int)(SideBySide ? MathF.Ceiling(pixels - Whole) : MathF.Round(pixels)), 1, MaxRasterSide);
+    }
 
     /// <summary>Moves an image that is shown at its own size onto whole pixels, where filtering cannot blur it.</summary>
     private bool SnapToPixels(ref SKRect target, SKSizeI image)
@@ -118,17 +131,23 @@ public sealed class Painter(SKCanvas canvas, float density, bool patient = false
         var matrix = canvas.TotalMatrix;
         var shown = matrix.MapRect(target);
         if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
-            || MathF.Abs(shown.Width - image.Width) > 0.51f
-            || MathF.Abs(shown.Height - image.Height) > 0.51f)
+            || !Fits(shown.Width, image.Width)
+            || !Fits(shown.Height, image.Height))
         {
             return false;
         }
 
         target = SKRect.Create(
-            (MathF.Round(shown.Left) - matrix.TransX) / matrix.ScaleX,
-            (MathF.Round(shown.Top) - matrix.TransY) / matrix.ScaleY,
+            (Snap(shown.Left) - matrix.TransX) / matrix.ScaleX,
+            (Snap(shown.Top) - matrix.TransY) / matrix.ScaleY,
             image.Width / matrix.ScaleX,
             image.Height / matrix.ScaleY);
         return true;
     }
+
+    private bool Fits(float shown, int pixels) =>
+        SideBySide ? shown <= pixels + Whole && pixels - shown < 1 : MathF.Abs(shown - pixels) <= 0.51f;
+
+    /// <summary>Tiles round halves alike wherever they lie, so that neighbours stay the same whole pixels apart.</summary>
+    private float Snap(float pixels) => SideBySide ? MathF.Floor(pixels + 0.5f) : MathF.Round(pixels);
 }

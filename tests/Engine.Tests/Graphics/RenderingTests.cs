@@ -29,6 +29,33 @@ public sealed class RenderingTests
         Assert.Equal((redOnTop ? Red : Blue).ToSkia(), frame.GetPixel(54, 96));
     }
 
+    /// <summary>Tiles are moved onto whole pixels, so a gap of one could open between neighbours at any scale or place.</summary>
+    [Theory]
+    [InlineData(0.5f, 0f)]
+    [InlineData(1f, 0.3f)]
+    [InlineData(0.6025f, 0.5f)]
+    [InlineData(0.7371f, 0.123f)]
+    [InlineData(1.3725f, 0.77f)]
+    public void TilesSideBySideLeaveNoSeam(float scale, float start)
+    {
+        using var host = new HeadlessHost();
+        new SceneObject("Camera").Add(new Camera { Size = new Vector2(9, 16) });
+        for (int tile = 0; tile < 3; tile++)
+        {
+            var at = new Vector3(start + tile, 0, 0);
+            new SceneObject("Tile") { Transform = { LocalPosition = at } }.Add(new Sprite(new SolidTile()) { IsTile = true });
+        }
+
+        using var frame = host.Render(scale);
+
+        // The camera shows 120 design pixels a world unit, from 4.5 left of the middle.
+        float PixelOf(float x) => (x + 4.5f) * 120 * scale;
+        int row = (int)(8.5f * 120 * scale);
+        var gaps = Enumerable.Range((int)PixelOf(start) + 2, (int)(PixelOf(start + 3) - PixelOf(start)) - 4)
+            .Where(column => frame.GetPixel(column, row) != SKColors.Red);
+        Assert.Empty(gaps);
+    }
+
     [Fact]
     public void ASnapshotShowsWhatTheCameraSawAndReleasesItsPixels()
     {
@@ -91,6 +118,21 @@ public sealed class RenderingTests
 
     private static SKBitmap Show(Picture picture) =>
         HeadlessHost.Paint(256, 256, 1, painter => picture.Draw(painter, new Rect(0, 0, 256, 256), Color.White));
+
+    private sealed class SolidTile : Picture, IRasterSource
+    {
+        public override Rect Bounds => new(0, 0, 100, 100);
+
+        public bool IsCostly => false;
+
+        public override void Draw(Painter painter, Rect area, Color tint) => painter.DrawRaster(this, area, tint);
+
+        public void Paint(SKCanvas canvas, Rect area)
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(area.ToSkia(), paint);
+        }
+    }
 
     private sealed class Square : Picture
     {

@@ -15,6 +15,12 @@ public sealed class Sprite(Picture? picture = null) : Renderer
     /// </summary>
     public float? SharpAtScale { get; set; }
 
+    /// <summary>
+    /// For a sprite that keeps its size on screen and may lie beside others of its kind, as the tiles of a backdrop do: drawn
+    /// pixel for pixel, which is sharper than scaled and, on the CPU, several times quicker.
+    /// </summary>
+    public bool IsTile { get; init; }
+
     /// <summary>Moves the picture within its object, in art units with y down, so that one object can carry a whole rig.</summary>
     public Matrix3x2 Placement { get; set; } = Matrix3x2.Identity;
 
@@ -24,7 +30,9 @@ public sealed class Sprite(Picture? picture = null) : Renderer
     {
         if (Picture is { } picture && Color.A > 0)
         {
-            var painter = stage.Enter(Placement * ArtToWorld * world, Additive, SharpAtScale / ArtUnitsPerWorldUnit);
+            var painter = IsTile
+                ? stage.EnterTile(Placement * ArtToWorld * world, Additive)
+                : stage.Enter(Placement * ArtToWorld * world, Additive, SharpAtScale / ArtUnitsPerWorldUnit);
             picture.Draw(painter, picture.Bounds, Color);
         }
     }

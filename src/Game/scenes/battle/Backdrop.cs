@@ -38,7 +38,7 @@ public static class Backdrop
         for (int repetition = -2; repetition <= 1; repetition++)
         {
             var tile = strip.AddChild("Tile", (repetition - 0.5f) * Repetition, BattleScene.ViewTop / Scale);
-            tile.Add(new Sprite(picture) { SortingOrder = order });
+            tile.Add(new Sprite(picture) { SortingOrder = order, IsTile = true });
             if (layer.Pulse is var (from, to))
             {
                 tile.Add(new ColorSpring { From = from, To = to });
