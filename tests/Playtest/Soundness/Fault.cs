@@ -30,12 +30,12 @@ public sealed record Fault(string Name, bool Arrives, Func<Task<HttpReply>> Answ
         Nonsense(""),
     ];
 
-    /// <summary>Whether the status says that all is well.</summary>
-    public bool IsNonsense { get; private init; }
+    /// <summary>What the reply holds when its status says that all is well. The records say whether that makes sense.</summary>
+    public string? Content { get; private init; }
 
     private static Fault Status(HttpStatusCode status, string body) =>
         new($"status {(int)status}", Arrives: false, () => Task.FromResult(new HttpReply(status, body)));
 
     private static Fault Nonsense(string body) =>
-        Status(HttpStatusCode.OK, body) with { Name = $"the reply '{body}'", Arrives = true, IsNonsense = true };
+        Status(HttpStatusCode.OK, body) with { Name = $"the reply '{body}'", Arrives = true, Content = body };
 }

@@ -50,25 +50,25 @@ public sealed class Saboteur : IDisposable
 
     public void Dispose() => Session.Dispose();
 
-    /// <summary>The failures that the game is meant to take in its stride.</summary>
+    /// <summary>
+    /// The failures that the game is meant to take in its stride. A reply that says all is well is one of them when the game's
+    /// own reading finds in it the record that the call asks for, however little that record holds.
+    /// </summary>
     private static bool IsSurvivable(Errand errand, HttpCall call, Fault fault) => (PathOf(call), call.Body) switch
     {
         // The game plays without potions, and what the store cannot finish now it delivers at the next start.
         ("/potiontypes/", _) or ("/purchases/confirm/", _) or ("/purchases/", not null) => true,
-        ("/purchase/gempack/android/", _) => errand.Steps is null,
+        ("/purchase/gempack/android/", _) when errand.Steps is null => true,
 
         // A refused name is explained, a sign-up's reply is not read, and a sign-in that gives no token is done again.
-        ("/profile/", not null) => fault == Fault.Refusal,
-        ("/sign-up/", _) => fault.IsNonsense,
+        ("/profile/", not null) when fault == Fault.Refusal => true,
+        ("/sign-up/", _) => fault.Content is not null,
         ("/respond-to-challenge/", _) => fault == Fault.EmptyObject,
         ("/initiate-auth/", { } body) => fault == Fault.EmptyObject && body.Contains("REFRESH_TOKEN"),
 
-        // These make sense: they are an empty hall deck, types that nothing is of, and a record whose every field is optional.
-        (var path, _) when call.Address.Contains("//orvendel.") && path.Contains("/deck/") =>
-            fault == Fault.Null || fault == Fault.EmptyObject,
-        ("/tokentypes/" or "/currencies/", _) => fault == Fault.BlankList,
-        ("/wallet/" or "/tokeninventory/" or "/orvendel/" or "/shop/" or "/android/", _) => fault == Fault.EmptyObject,
-        _ => false,
+        // A hall deck of null is an empty one.
+        (var path, _) when fault == Fault.Null && call.Address.Contains("//orvendel.") && path.Contains("/deck/") => true,
+        _ => fault.Content is { } content && ReplyRoutes.Fills(call, content),
     };
 
     private static string PathOf(HttpCall call) => new Uri(call.Address).AbsolutePath;
