@@ -74,4 +74,16 @@ public sealed class BareBackendTests
             """.ReplaceLineEndings("").Replace(" ", ""),
             bare);
     }
+
+    [Theory]
+    [InlineData("adventure", "/deck/Slot1/swap/Slot2/", "{}", true)]
+    [InlineData("orvendel", "/faction/unlock/Frost/", "{}", true)]
+    [InlineData("token", "/tokentypes/", "[{}]", true)]
+    [InlineData("adventure", "/deck/Slot1/discard/", "{}", false)]
+    [InlineData("adventure", "/deck/Slot1/swap/Slot2/", "[{}]", false)]
+    [InlineData("adventure", "/deck/Slot1/swap/Slot2/", "null", false)]
+    [InlineData("adventure", "/deck/Slot1/swap/Slot2/", "", false)]
+    [InlineData("store", "/purchases/", "{}", false)]
+    public void AReplyFillsItsRecordWhenTheGamesReaderTakesIt(string label, string path, string content, bool fills) =>
+        Assert.Equal(fills, ReplyRoutes.Fills(new HttpCall($"https://{label}.dravn.localhost{path}", null, "null"), content));
 }
