@@ -1,7 +1,11 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using Dravn.Desktop.Settings;
 using Dravn.Engine;
+using Dravn.Harness;
+using Dravn.Platform.Consent;
+using Dravn.Platform.Overlay;
 using Dravn.Playtest;
 
 namespace Dravn.Bench;
@@ -127,15 +131,20 @@ internal static class KillSuite
     private static Outcome Examine(string folder, int number, List<string> said, ref string? held)
     {
         held = said.FindLast(line => line.StartsWith(Holding))?[Holding.Length..] ?? held;
-        using var session = GameSession.Start(OptionsFor(folder, number) with { SkipQuestions = said is [Starting] });
-        bool isUnchanged = Fingerprint() == (held ?? Fingerprint());
-        held = Fingerprint();
-        string? flaw = Holdings.FindFlaw()
+
+        // The victim answers the questions just before its first start, which the kill may have cut short, and it may have
+        // refused the game's services since. Then the game rightly asks again, and the player agrees, to play on.
+        bool isAsked = said is [Starting] || IsAskedAgain(folder);
+        using var session = new GameSession(OptionsFor(folder, number) with { SkipQuestions = isAsked });
+        string? flaw = Boot(session);
+        bool isUnchanged = flaw is null && Fingerprint() == (held ?? Fingerprint());
+        held = flaw is null ? Fingerprint() : held;
+        flaw ??= Holdings.FindFlaw()
             ?? (File.Exists(session.Settings.Data.Preferences + ".damaged") ? "The preferences are damaged." : null)
             ?? (isUnchanged || said[^1] == Sending ? null : "The save is not what the victim last saw.");
         if (flaw is not null)
         {
-            Console.Error.WriteLine($"Victim {number}: {flaw}");
+            Console.Error.WriteLine($"Victim {number}, killed after '{said[^1].Split(' ')[0]}': {flaw}");
             return Outcome.Unsound;
         }
 
@@ -145,6 +154,27 @@ internal static class KillSuite
             Sending => isUnchanged ? Outcome.Undone : Outcome.Done,
             _ => Outcome.Between,
         };
+    }
+
+    private static bool IsAskedAgain(string folder)
+    {
+        var settings = SettingsReader.Read(["--data-dir", folder], _ => null);
+        return new ConsentRecord(new Preferences(settings.Data.Preferences, new MemoryLog())).MustAsk;
+    }
+
+    /// <returns>Why the start after the kill went wrong, if it did.</returns>
+    private static string? Boot(GameSession session)
+    {
+        try
+        {
+            session.RunBoot();
+            return null;
+        }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            string asking = string.Join(", ", session.Host.Root.Children.OfType<PlatformSheet>().Select(sheet => sheet.GetType().Name));
+            return $"{failure.Message.Split('\n')[0]}{(asking is "" ? "" : $" {asking} is open.")}";
+        }
     }
 
     private enum Outcome
