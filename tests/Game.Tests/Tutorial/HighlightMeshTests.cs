@@ -9,6 +9,8 @@ public sealed class HighlightMeshTests
     [InlineData(200, 300, 100, 40, 185, 285, 315, 355)] // grown by 15 % of the longer side
     [InlineData(500, 900, 60, 80, 488, 888, 572, 992)]
     [InlineData(-10, 1880, 100, 100, 0, 1865, 105, 1920)] // the hole stops at the edges of the screen
+    [InlineData(160, 1240, 350, 48, 144, 1224, 526, 1304)] // but never by more than 16, lest it open onto the neighbours
+    [InlineData(16, 140, 1048, 660, 0, 124, 1080, 816)]
     public void The_mask_covers_the_screen_but_a_grown_hole_around_the_target(
         float x, float y, float width, float height, float left, float top, float right, float bottom)
     {

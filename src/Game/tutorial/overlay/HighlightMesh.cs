@@ -8,6 +8,12 @@ public sealed class HighlightMesh
     /// <summary>How far the hole reaches beyond the rectangle, as a share of the rectangle's longer side.</summary>
     public const float HIGHLIGHT_PADDING = 0.15f;
 
+    /// <summary>
+    /// The most that the hole reaches beyond the rectangle. A share of the longer side alone would open the hole around a wide
+    /// bar or a large panel onto whatever stands beside it.
+    /// </summary>
+    public const float MostPadding = 16;
+
     public float Width { get; set => CompareAndWrite(ref field, value); }
 
     public float Height { get; set => CompareAndWrite(ref field, value); }
@@ -23,7 +29,8 @@ public sealed class HighlightMesh
 
     public ushort[] Indices { get; } = [6, 0, 1, 6, 1, 7, 0, 2, 3, 0, 3, 1, 2, 4, 5, 2, 5, 3, 4, 6, 7, 4, 7, 5];
 
-    public static Rect HoleAround(Rect target) => target.Grow(HIGHLIGHT_PADDING * MathF.Max(target.Width, target.Height));
+    public static Rect HoleAround(Rect target) =>
+        target.Grow(MathF.Min(HIGHLIGHT_PADDING * MathF.Max(target.Width, target.Height), MostPadding));
 
     public void UpdateMesh()
     {
