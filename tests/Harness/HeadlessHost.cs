@@ -37,6 +37,9 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>How many awaits are waiting for a frame or a timer. A loop that never ends is always one of them.</summary>
     public int PendingWaits => Runtime.Scheduler.PendingWaits;
 
+    /// <summary>Raised after every frame, for a test that watches each one.</summary>
+    public event Action? Stepped;
+
     public static FakeTimeProvider NewWallClock() => new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 
     public void Step(int frames = 1)
@@ -46,6 +49,7 @@ public sealed partial class HeadlessHost : IDisposable
             FinishBackgroundWork();
             WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
+            Stepped?.Invoke();
         }
     }
 

@@ -18,23 +18,26 @@ public sealed class PlaythroughTests
     public void A_new_player_is_led_through_every_step_to_the_end()
     {
         using var pupil = new Pupil();
+        using var marks = new MarksWatch(pupil);
         List<int> seen = [];
         while (!pupil.HasFinished)
         {
             var step = pupil.NextStep();
             seen.Add(Pupil.NumberOf(step));
             Inspect(pupil, step);
+            marks.CheckLit();
             pupil.Obey();
         }
 
         Assert.Equal(Enumerable.Range(1, 108).Except(PickUps), seen);
-        Assert.True(_faults.Count == 0, string.Join('\n', _faults));
+        Assert.True(_faults.Count == 0 && !marks.Faults.Any(), string.Join('\n', _faults.Concat(marks.Faults)));
     }
 
     [Fact]
     public void A_player_who_quits_at_every_checkpoint_and_after_every_battle_is_picked_up_again()
     {
         using var pupil = new Pupil(seed: 2);
+        using var marks = new MarksWatch(pupil);
         pupil.OnResult = () => pupil.Restart();
         List<int> seen = [];
         while (!pupil.HasFinished)
@@ -44,6 +47,7 @@ public sealed class PlaythroughTests
             if (PickUps.Contains(seen[^1]))
             {
                 Inspect(pupil, step);
+                marks.CheckLit();
             }
 
             // This once, the game closes before the backend has heard of the battle.
@@ -57,7 +61,7 @@ public sealed class PlaythroughTests
         }
 
         Assert.Equal(PickUps, seen.Intersect(PickUps));
-        Assert.True(_faults.Count == 0, string.Join('\n', _faults));
+        Assert.True(_faults.Count == 0 && !marks.Faults.Any(), string.Join('\n', _faults.Concat(marks.Faults)));
 
         static Task<HttpReply> Never(object call, object forward) =>
             new TaskCompletionSource<HttpReply>().Task;
@@ -87,7 +91,7 @@ public sealed class PlaythroughTests
     /// <summary>Leaves a picture of the step, and notes each target that is missing or not in full view.</summary>
     private void Inspect(Pupil pupil, TutorialStep step)
     {
-        string name = $"{Pupil.NumberOf(step):000}-{step.Id}";
+        string name = MarksWatch.NameOf(step);
         pupil.Player.Look($"tutorial/{name}");
 
         var overlay = pupil.Overlay!;

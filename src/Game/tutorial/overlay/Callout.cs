@@ -35,6 +35,9 @@ public sealed class Callout : UIBase
 
     public Callout(string text) => this.With(new BackgroundLayers(), new Label(text), _tutorialHero);
 
+    /// <summary>The guide, who stands beside the bubble.</summary>
+    public Element Portrait => _tutorialHero;
+
     protected override void OnAdded()
     {
         _renderer = DynamicPortraitPool.TakeRenderer(Guide, GuideGear, isOrvendel: false);

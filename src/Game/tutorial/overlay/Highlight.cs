@@ -20,6 +20,9 @@ public sealed class Highlight : UIBase
         Add(_rim);
     }
 
+    /// <summary>Where the frame around the hole is drawn, its ink ring included.</summary>
+    public Rect Frame => _rim.WorldBound.Grow(RimReach);
+
     protected override void OnAdded() =>
         RepeatWhileAttached(() => _rim.PlaceAt(RimAround(HighlightMesh.HoleAround(_highlightTarget.Bounds))));
 

@@ -11,6 +11,9 @@ public sealed class Pointer : UIBase
     /// <summary>The room that the hand needs between its tip and an edge of the screen.</summary>
     private const float Reach = 130;
 
+    /// <summary>How far the hand's picture reaches beyond its box.</summary>
+    private const float ArmLength = 120;
+
     private readonly Landmark _pointerTarget;
     private int _yOffset;
     private bool _offsetGoingUp;
@@ -20,6 +23,9 @@ public sealed class Pointer : UIBase
         _pointerTarget = new Landmark(pTarget);
         PickingMode = PickingMode.Ignore;
     }
+
+    /// <summary>All that the hand may cover as it bobs: its box, and the arm that trails from it either way.</summary>
+    public Rect Extent => WorldBound.Grow(ArmLength + YOffsetMax);
 
     protected override void OnAdded()
     {

@@ -7,21 +7,36 @@ namespace Code.UI.Tutorial;
 /// <summary>What the player sees of one step. It covers the screen and takes every tap meant for what lies below.</summary>
 public sealed class Tutorial : UIBase
 {
+    /// <summary>The sheet's places for the skip button, in the order in which they are tried; the first has no class.</summary>
+    private static readonly string[] SkipPlaces = ["", "skipAtRight", "skipAtFoot"];
+
+    private readonly UIBase _owner;
+    private readonly Element? _highlighted;
+    private readonly Element? _pointedAt;
+    private readonly Highlight? _highlight;
+    private readonly Pointer? _pointer;
+    private readonly Callout? _callout;
+    private readonly ActionButton _skip;
+
     public Tutorial(TutorialStep step, UIBase owner)
     {
-        Step = step;
-        var highlighted = step.GetHighlightTargetFunction?.Invoke(owner);
-        var pointedAt = step.GetPointerTargetFunction?.Invoke(owner);
+        (Step, _owner) = (step, owner);
+        _highlighted = step.GetHighlightTargetFunction?.Invoke(owner);
+        _pointedAt = step.GetPointerTargetFunction?.Invoke(owner);
         SetClass("top", step.CLocation == TutorialStep.CalloutLocation.Top);
 
         // Lets the sheet keep the skip button clear of what the screen below shows where it usually sits.
         AddClass(owner.GetType().Name);
-        this.With(
-            highlighted is null ? null : new Highlight(highlighted),
-            pointedAt is null ? null : new Pointer(pointedAt),
-            string.IsNullOrEmpty(step.CalloutText) ? null : new Callout(step.CalloutText));
-        SetInteractionBox(step.StepClickMode == TutorialStep.ClickMode.PointedElement ? pointedAt ?? this : this).Forget();
-        Add(new ActionButton("Skip Tutorial").WithClass("skipTutorialButton", "blue").OnPress(AskToSkip));
+        _highlight = _highlighted is null ? null : new Highlight(_highlighted);
+        _pointer = _pointedAt is null ? null : new Pointer(_pointedAt);
+        _callout = string.IsNullOrEmpty(step.CalloutText) ? null : new Callout(step.CalloutText);
+        this.With(_highlight, _pointer, _callout);
+        SetInteractionBox(step.StepClickMode == TutorialStep.ClickMode.PointedElement ? _pointedAt ?? this : this).Forget();
+        _skip = new ActionButton("Skip Tutorial").WithClass("skipTutorialButton", "blue").OnPress(AskToSkip);
+
+        // The button comes last, so that when it is attached everything that it must keep clear of is in place.
+        _skip.Attached += PlaceSkipButton;
+        Add(_skip);
     }
 
     /// <summary>Raised with true when the player taps where the step asks, and with false after a confirmed skip.</summary>
@@ -39,7 +54,47 @@ public sealed class Tutorial : UIBase
         await Wait.NextFrame();
         await Wait.NextFrame();
         box.PlaceAt(landmark.Bounds);
+        PlaceSkipButton();
     }
+
+    /// <summary>Puts the skip button in the first of its places that lies on nothing that the step shows or points at.</summary>
+    private void PlaceSkipButton()
+    {
+        if (!IsAttached)
+        {
+            return;
+        }
+
+        var shown = Shown().ToList();
+        string? free = SkipPlaces.FirstOrDefault(place => !shown.Any(TakePlace(place).Overlaps));
+        TakePlace(free ?? SkipPlaces[0]);
+    }
+
+    private Rect TakePlace(string place)
+    {
+        foreach (string other in SkipPlaces.Skip(1))
+        {
+            SetClass(other, other == place);
+        }
+
+        return _skip.WorldBound;
+    }
+
+    /// <summary>
+    /// The parts of the step, its targets, and the window and the buttons of a popup that the step is on. A window's title and
+    /// close button may stand out of it.
+    /// </summary>
+    private IEnumerable<Rect> Shown()
+    {
+        var parts = new[] { _highlight?.Frame, _pointer?.Extent, _callout?.WorldBound, _callout?.Portrait.WorldBound };
+        var popup = _owner is PopupBase ? WindowsAndButtons(_owner) : [];
+        var elements = popup.Concat(new[] { _highlighted, _pointedAt }.OfType<Element>()).Where(element => element.IsShown);
+        return parts.OfType<Rect>().Concat(elements.Select(element => element.WorldBound));
+    }
+
+    private static IEnumerable<Element> WindowsAndButtons(UIBase popup) => popup.Children.OfType<PopupWindow>()
+        .SelectMany(window => window.Descendants().Prepend(window))
+        .Concat(popup.Descendants().OfType<Button>());
 
     // The question lives in the overlay, not on the popup stack, where it would trigger steps of its own.
     private void AskToSkip() => Add(new ConfirmationPopup(
