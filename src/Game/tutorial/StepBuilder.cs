@@ -42,6 +42,7 @@ internal readonly struct StepBuilder<T>(TutorialStep step)
     public StepBuilder<T> PauseBattle() => new(step with
     {
         OnStepStart = _ => BattleManager.RequestPause(true),
+        UndoStepStart = _ => BattleManager.RequestPause(false),
         OnStepComplete = _ => BattleManager.RequestPause(false),
     });
 

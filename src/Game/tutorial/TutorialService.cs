@@ -19,11 +19,11 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
 
     private readonly Dictionary<(TutorialStep.TriggerType Trigger, int State), List<TutorialStep>> _tutorialMap = [];
 
-    /// <summary>The step on screen, the screen it stands on, and the way to show it again.</summary>
-    private (Overlay Overlay, UIBase Host, Action Again)? _shown;
+    /// <summary>The step on screen, the screen it stands on, the way to show it again, and the way to undo its start.</summary>
+    private (Overlay Overlay, UIBase Host, Action Again, Action Undo)? _shown;
 
     /// <summary>A step that came due, or was taken down, while its screen was covered. It goes on when that screen is in front.</summary>
-    private (UIBase Host, int State, Func<bool> Resume)? _waiting;
+    private (UIBase Host, int State, Action Resume)? _waiting;
 
     public int State { get; private set; }
 
@@ -80,7 +80,7 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
     private void PersistTutorialState() => App.Preferences.SetInt(TutorialStateKey, State);
 
     /// <summary>Starts the first step that fits, shown over the host: the owner, or what a step closing the owner revealed.</summary>
-    private bool Start(TutorialStep.TriggerType type, UIBase? owner, UIBase? host)
+    private void Start(TutorialStep.TriggerType type, UIBase? owner, UIBase? host)
     {
         if (owner is not null
             && host is not null
@@ -88,19 +88,37 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
             && steps.Find(step => step.Caller == owner.GetType() && (step.StartCondition?.Invoke() ?? true)) is { } match)
         {
             TriggerTutorial(match, owner, host);
-            return true;
         }
-
-        return false;
     }
 
+    /// <summary>Shows the step, unless its screen has done its work, its target is missing or its screen is busy.</summary>
     private void TriggerTutorial(TutorialStep step, UIBase owner, UIBase host)
     {
+        if (host.IsSpent)
+        {
+            CatchUp(host.GetType());
+        }
+        else if (IsMissingTarget(step, owner))
+        {
+            PassOver(step, owner, host);
+        }
+        else if (step.GetPointerTargetFunction is not null && host.IsBusy)
+        {
+            WaitOut(step, owner, host).Forget();
+        }
+        else
+        {
+            Show(step, owner, host);
+        }
+    }
+
+    private void Show(TutorialStep step, UIBase owner, UIBase host)
+    {
+        Withdraw();
         step.OnStepStart?.Invoke(owner);
         var overlay = new Overlay(step, owner);
         overlay.Complete += proceed => Complete(overlay, owner, proceed).Forget();
-        StopWatching();
-        _shown = (overlay, host, () => TriggerTutorial(step, owner, host));
+        _shown = (overlay, host, () => TriggerTutorial(step, owner, host), () => step.UndoStepStart?.Invoke(owner));
         host.Detached += TakeDown;
         UIManager.Instance.ShowTutorial(overlay);
     }
@@ -115,16 +133,49 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
 
         if (_waiting is not { } waiting)
         {
+            MoveOnFromAnother(front);
             return false;
         }
 
-        // A new screen drops every popup, so whatever the step waited for is gone for good.
-        if (waiting.Host == front || front is ModalBase)
+        if (waiting.Host != front)
         {
+            if (UIManager.Instance.Holds(waiting.Host))
+            {
+                return false;
+            }
+
+            // A new screen drops every popup, so whatever the step waited for is gone for good.
             _waiting = null;
+            if (waiting.State == State)
+            {
+                CatchUp(waiting.Host.GetType());
+            }
+
+            return false;
         }
 
-        return waiting.Host == front && waiting.State == State && waiting.Resume();
+        _waiting = null;
+        if (waiting.State != State)
+        {
+            return false;
+        }
+
+        waiting.Resume();
+        return true;
+    }
+
+    /// <summary>A new screen that finds the tutorial halfway through another's lessons, as after a restart, skips them.</summary>
+    private void MoveOnFromAnother(UIBase front)
+    {
+        if (front is not ModalBase
+            || StepsAt(State).Any(step => step.Caller == front.GetType() && step.Trigger == TutorialStep.TriggerType.UILoaded)
+            || StepsAt(State).Find(step => step.Trigger == TutorialStep.TriggerType.TutorialCompleted) is not { } halfway
+            || halfway.Caller == front.GetType())
+        {
+            return;
+        }
+
+        CatchUp(halfway.Caller);
     }
 
     /// <summary>Takes the step off a screen that is covered or gone. It waits there, in case the screen comes back.</summary>
@@ -132,13 +183,19 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
     {
         if (_shown is { } shown)
         {
-            StopWatching();
+            Withdraw();
             shown.Overlay.RemoveFromHierarchy();
-            Park(shown.Host, () =>
-            {
-                shown.Again();
-                return true;
-            });
+            Park(shown.Host, shown.Again);
+        }
+    }
+
+    /// <summary>Ends the watch on the shown step, whose overlay is about to go, and undoes its start.</summary>
+    private void Withdraw()
+    {
+        if (_shown is { } shown)
+        {
+            StopWatching();
+            shown.Undo();
         }
     }
 
@@ -151,7 +208,90 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
         }
     }
 
-    private void Park(UIBase host, Func<bool> resume) => _waiting = (host, State, resume);
+    private void Park(UIBase host, Action resume) => _waiting = (host, State, resume);
+
+    /// <summary>A step that would point at what the player has set going waits until that has played out.</summary>
+    private async Task WaitOut(TutorialStep step, UIBase owner, UIBase host)
+    {
+        int state = State;
+        var ui = UIManager.Instance;
+
+        // Parked, so that a screen which replaces this one knows what it has cut short.
+        Park(host, () => { });
+        do
+        {
+            await Wait.NextFrame();
+        }
+        while ((host.IsBusy || !ui.IsInFront(host)) && ui.Holds(host) && State == state && _shown is null);
+
+        if (State == state && _shown is null && ui.IsInFront(host) && !host.IsBusy)
+        {
+            _waiting = null;
+            TriggerTutorial(step, owner, host);
+        }
+    }
+
+    private static bool IsMissingTarget(TutorialStep step, UIBase owner) =>
+        (step.GetPointerTargetFunction is { } pointer && pointer(owner) is null)
+        || (step.GetHighlightTargetFunction is { } highlight && highlight(owner) is null);
+
+    /// <summary>A step whose target is not on its screen, such as sold loot, is taken as done, without its action.</summary>
+    private void PassOver(TutorialStep step, UIBase owner, UIBase host)
+    {
+        if (step.TargetState == step.StartState)
+        {
+            return;
+        }
+
+        MoveTo(step.TargetState, step.IsCheckpoint);
+        Start(TutorialStep.TriggerType.TutorialCompleted, owner, host);
+        if (_shown is null && _waiting is null)
+        {
+            CatchUp(lost: null);
+            if (UIManager.Instance.IsInFront(host))
+            {
+                Start(TutorialStep.TriggerType.UILoaded, host, host);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The lessons due are on a screen that is gone for good, so the tutorial goes on from the next state at which a screen can
+    /// start one, as a restart would. It goes no further than the next checkpoint. The screen that was lost does not count, since
+    /// it only comes again with something new.
+    /// </summary>
+    private void CatchUp(Type? lost)
+    {
+        for (bool first = true; ; first = false)
+        {
+            var steps = StepsAt(State);
+            if (steps is not [var next, ..] || steps.Any(step => CanStartAfresh(step, first ? lost : null)))
+            {
+                return;
+            }
+
+            MoveTo(next.TargetState, next.IsCheckpoint);
+            if (next.IsCheckpoint || next.TargetState == next.StartState)
+            {
+                return;
+            }
+        }
+    }
+
+    private static bool CanStartAfresh(TutorialStep step, Type? lost) =>
+        step.Trigger == TutorialStep.TriggerType.UILoaded && step.Caller != lost && step.Caller.IsAssignableTo(typeof(ModalBase));
+
+    private static List<TutorialStep> StepsAt(int state) =>
+        [.. TutorialConfiguration.Steps.Where(step => step.StartState == state)];
+
+    private void MoveTo(int state, bool isCheckpoint)
+    {
+        State = state;
+        if (isCheckpoint)
+        {
+            PersistTutorialState();
+        }
+    }
 
     private async Task Complete(Overlay overlay, UIBase owner, bool proceed)
     {
@@ -186,11 +326,17 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
         }
 
         await owner.SitOutFrame();
-        if (host is not null && ui.IsInFront(host))
+        if (host is null || State != step.TargetState)
+        {
+            // Another screen has taken the tutorial on meanwhile.
+            return;
+        }
+
+        if (ui.IsInFront(host))
         {
             Start(TutorialStep.TriggerType.TutorialCompleted, owner, host);
         }
-        else if (host is not null && ui.Holds(host))
+        else if (ui.Holds(host))
         {
             Park(host, () => Start(TutorialStep.TriggerType.TutorialCompleted, owner, host));
         }

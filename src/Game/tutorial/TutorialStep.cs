@@ -44,6 +44,9 @@ public sealed record TutorialStep(string Id, int StartState, int TargetState, Ty
 
     public Action<UIBase>? OnStepStart { get; init; }
 
+    /// <summary>Undoes <see cref="OnStepStart"/> when the step is taken down before it has ended.</summary>
+    public Action<UIBase>? UndoStepStart { get; init; }
+
     /// <summary>Runs also when the tutorial is skipped at this step.</summary>
     public Action<UIBase>? OnStepComplete { get; init; }
 

@@ -20,6 +20,12 @@ internal sealed class Pupil(int seed = 1) : IDisposable
     /// <summary>The state in which the tutorial lets the first fallen hero's farewell play before it points again.</summary>
     private const int BetweenConversions = 346;
 
+    /// <summary>The longest that a battle may take, lessons and all, in seconds of game time.</summary>
+    private const double LongestBattle = 90;
+
+    private InBattleModal? _battle;
+    private DateTimeOffset _battleSince;
+
     public Player Player { get; } = new(new SessionOptions { Seed = seed });
 
     public HeadlessHost Host => Player.Host;
@@ -30,6 +36,15 @@ internal sealed class Pupil(int seed = 1) : IDisposable
 
     public static int State => TutorialService.Instance.State;
 
+    /// <summary>How long, in seconds of game time, the pupil plays on alone before it fails for want of a lesson.</summary>
+    public double Patience { get; set; } = 120;
+
+    /// <summary>Whether the pupil may start a battle of its own while it waits for a lesson.</summary>
+    public bool MayFight { get; set; } = true;
+
+    /// <summary>The game's clock, which goes on through restarts.</summary>
+    public DateTimeOffset Now => Host.WallClock.GetUtcNow();
+
     /// <summary>Sees each result screen that the tutorial leaves to the player, in place of the tap on its button.</summary>
     public Action? OnResult { get; set; }
 
@@ -39,13 +54,15 @@ internal sealed class Pupil(int seed = 1) : IDisposable
     /// <summary>Plays until a step is shown and takes taps.</summary>
     public TutorialStep NextStep()
     {
-        for (int turn = 0; Overlay is null; turn++)
+        for (var since = Now; Overlay is null;)
         {
-            Assert.True(turn < 5000, $"The tutorial never goes on from this screen:\n{Player.View?.Dump()}");
+            Assert.True(
+                (Now - since).TotalSeconds < Patience,
+                $"No lesson for {Patience} s at state {State}, on this screen:\n{Player.View?.Dump()}");
             Assert.Empty(Host.Log.Errors);
             for (double waited = 0; waited < Hesitation && Overlay is null; waited += Host.FrameTime)
             {
-                Host.Step();
+                Step();
             }
 
             if (Overlay is null && !Player.IsLoading)
@@ -56,7 +73,17 @@ internal sealed class Pupil(int seed = 1) : IDisposable
 
         Player.Settle();
         Host.Step();
-        return Overlay.Step;
+        var step = Overlay.Step;
+        if (Player.View is UIBase view
+            && view.GetType() == step.Caller
+            && step.GetPointerTargetFunction?.Invoke(view) is { } target)
+        {
+            Assert.False(
+                target.AncestorsAndSelf().Any(element => element.Style.Opacity < 1),
+                $"Step {NumberOf(step)} points at {target} while it is faded, as something plays out.");
+        }
+
+        return step;
     }
 
     /// <summary>Plays through the steps before the one with that number.</summary>
@@ -114,8 +141,11 @@ internal sealed class Pupil(int seed = 1) : IDisposable
             case BattleResultModal result:
                 Player.Tap(result.GetCollectButton());
                 break;
-            case PurgatoryHeroModal purgatory when State != BetweenConversions:
+            case PurgatoryHeroModal purgatory when State != BetweenConversions && purgatory.GetConvertToGloryButton().IsShown:
                 Player.Tap(purgatory.GetConvertToGloryButton());
+                break;
+            case BattleModal when !MayFight:
+                Assert.Fail($"At state {State} the lesson would only come after another battle.");
                 break;
             case BattleModal camp when AdventureService.Instance.GetDeck().IsEmpty():
                 Recruit(camp);
@@ -129,6 +159,33 @@ internal sealed class Pupil(int seed = 1) : IDisposable
             case MenuModal:
                 Player.Tap<BattleButton>();
                 break;
+        }
+    }
+
+    /// <summary>Lets a frame go by, and fails on a battle that has gone on too long to be anything but stuck.</summary>
+    public void Step()
+    {
+        Host.Step();
+        if (Player.Modal is not InBattleModal battle)
+        {
+            _battle = null;
+        }
+        else if (battle != _battle)
+        {
+            (_battle, _battleSince) = (battle, Now);
+        }
+        else
+        {
+            Assert.True((Now - _battleSince).TotalSeconds < LongestBattle, $"A battle ran {LongestBattle} s at state {State}.");
+        }
+    }
+
+    /// <summary>Lets that many seconds of game time go by, a frame at a time.</summary>
+    public void Run(double seconds)
+    {
+        for (var until = Now.AddSeconds(seconds); Now < until;)
+        {
+            Step();
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class StrayingTests
     }
 
     [Fact]
-    public void Converting_the_second_hero_before_being_asked_leaves_the_lesson_to_a_later_screen()
+    public void Converting_the_second_hero_before_being_asked_goes_on_with_the_lesson_on_the_result()
     {
         using var pupil = new Pupil();
         var player = pupil.Player;
@@ -43,8 +43,7 @@ public sealed class StrayingTests
         player.Tap(purgatory.GetConvertToGloryButton());
         player.WaitFor<BattleResultModal>();
 
-        Assert.Null(pupil.Overlay);
-        Assert.Equal(346, Pupil.State);
+        Assert.Equal("Step_Defeat_1", pupil.NextStep().Id);
         pupil.PlayToTheEnd();
     }
 
@@ -78,6 +77,34 @@ public sealed class StrayingTests
         Assert.Equal("Step_Battle_Health", pupil.NextStep().Id);
         pupil.Obey();
         Assert.Equal(20, Pupil.State);
+    }
+
+    [Fact]
+    public void A_battle_runs_on_under_a_popup_that_takes_its_lesson_down()
+    {
+        using var pupil = new Pupil();
+        var player = pupil.Player;
+        pupil.Reach(2);
+        player.Open(new BattleSpeedLockedPopup(InBattleModal.BattleSpeedUnlockLevel));
+        pupil.Host.RunUntil(() => player.Modal is not InBattleModal, limit: 60);
+
+        Assert.Equal(30, Pupil.State);
+        Assert.Equal("Step_Equip_Loot_1", pupil.NextStep().Id);
+    }
+
+    [Fact]
+    public void A_lesson_on_loot_that_was_sold_is_passed_over()
+    {
+        using var pupil = new Pupil();
+        pupil.Reach(5);
+
+        // As if the first lessons had been lost: the next battle sells what this one left.
+        App.Preferences.SetInt(TutorialService.TutorialStateKey, 0);
+        pupil.Restart();
+
+        // A run one battle ahead of the script reaches the deadly battle, and the hall's lesson, later.
+        pupil.Patience = 600;
+        pupil.PlayToTheEnd();
     }
 
     [Fact]

@@ -55,6 +55,7 @@ public sealed partial class UIManager : SceneComponent
         HideTopPopup();
         _popupStack.Push(popup);
         RevealPopup(popup);
+        TriggerTutorial(popup);
     });
 
     public Task ShowTutorial(Tutorial.Tutorial tutorial) => Guarded(() =>
@@ -121,7 +122,6 @@ public sealed partial class UIManager : SceneComponent
     {
         popup.Detached += OnPopupClosed;
         _popupContainer.Add(popup);
-        TriggerTutorial(popup);
     }
 
     private void HideTopPopup()
@@ -146,11 +146,25 @@ public sealed partial class UIManager : SceneComponent
         {
             RevealPopup(below);
         }
-        else
-        {
-            TriggerTutorial(_currentModal);
-        }
+
+        TriggerRevealed(below ?? (UIBase?)_currentModal).Forget();
     }).Forget();
+
+    /// <summary>
+    /// What closed the popup may set something going on what it reveals, so the tutorial looks there a frame later, once that has
+    /// begun. The frame in between takes no taps.
+    /// </summary>
+    private async Task TriggerRevealed(UIBase? revealed)
+    {
+        if (revealed is not null)
+        {
+            await revealed.SitOutFrame();
+            if (IsInFront(revealed))
+            {
+                TriggerTutorial(revealed);
+            }
+        }
+    }
 
     /// <summary>Changes the containers at once, or, if asked from within another change, right after that one.</summary>
     private async Task Guarded(Action change)

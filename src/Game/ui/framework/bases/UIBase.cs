@@ -12,6 +12,12 @@ public abstract class UIBase : Element
         Attached += OnAdded;
     }
 
+    /// <summary>Whether something that the player set going here still plays out. A pointing tutorial step waits.</summary>
+    public virtual bool IsBusy => false;
+
+    /// <summary>Whether the element has done its work and only waits to be replaced: nothing more is taught on it.</summary>
+    public virtual bool IsSpent => false;
+
     /// <summary>Waits a frame in which the element takes no taps, since what it shows is about to be out of date.</summary>
     public async Task SitOutFrame()
     {

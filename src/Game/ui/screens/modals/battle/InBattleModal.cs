@@ -22,6 +22,7 @@ public sealed class InBattleModal : ModalBase
     private readonly Label _defenderLabel = new();
     private readonly ScrollView _attackerContainer = new();
     private readonly ScrollView _defenderContainer = new();
+    private bool _decided;
 
     public InBattleModal() => this.With(
         _titleLabel,
@@ -29,6 +30,9 @@ public sealed class InBattleModal : ModalBase
         new Element("battle-details").With(
             new Element("battleColumn").With(_attackerLabel, _attackerContainer),
             new Element("battleColumn").With(_defenderLabel, _defenderContainer)));
+
+    /// <summary>Once a side has fallen, the screen only waits for the outcome to be reported.</summary>
+    public override bool IsSpent => _decided;
 
     private BattleHeroPanel? FirstFriendly => _attackerContainer.Children.OfType<BattleHeroPanel>().FirstOrDefault();
 
@@ -151,8 +155,11 @@ public sealed class InBattleModal : ModalBase
         Announce("Sudden Death!", "negative");
     }
 
-    private void OnHeroBattleComplete(BattleResult battleResult) =>
+    private void OnHeroBattleComplete(BattleResult battleResult)
+    {
+        _decided = true;
         Announce(battleResult.DidWin ? "Victory!" : "Defeat!", battleResult.DidWin ? "positive" : "negative");
+    }
 
     private void Announce(string message, string color = "") => Add(new BattleMessage(message, color));
 }

@@ -31,6 +31,9 @@ public sealed partial class PurgatoryHeroModal : ModalBase
     /// <summary>No hero is left. The screen removes itself right afterwards.</summary>
     public event Action? Completed;
 
+    /// <summary>While a decision plays out, its buttons take no taps.</summary>
+    public override bool IsBusy => _lockButtons;
+
     public HeroPortraitButton GetHeroPortrait() => _heroPortrait;
 
     public ActionButton GetConvertToGloryButton() => _convertToGloryButton;
