@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Dravn.Engine.Graphics;
 
 /// <summary>
-/// Puts renderers in drawing order: by sorting order, then from far to near, then as they stand in the tree. A sorting group takes
+/// Puts renderers in drawing order: by sorting order, then by a sorting group's rank, then from far to near, then as they stand
+/// in the tree. A sorting group takes
 /// one place in that order, and its members are sorted among themselves.
 /// </summary>
 internal sealed class DrawList
@@ -58,7 +59,7 @@ internal sealed class DrawList
         }
         else
         {
-            _entries.Add(new Entry(group, group.SortingOrder, depth, _entries.Count, world));
+            _entries.Add(new Entry(group, group.SortingOrder, group.Rank, depth, _entries.Count, world));
         }
     }
 
@@ -68,7 +69,7 @@ internal sealed class DrawList
         {
             if (component is Renderer { IsRunning: true } renderer)
             {
-                _entries.Add(new Entry(renderer, renderer.SortingOrder, depth, _entries.Count, world));
+                _entries.Add(new Entry(renderer, renderer.SortingOrder, 0, depth, _entries.Count, world));
             }
         }
 
@@ -97,9 +98,10 @@ internal sealed class DrawList
         _entries.RemoveRange(start, end - start);
     }
 
-    private readonly record struct Entry(SceneComponent Component, int Order, float Depth, int Sequence, Matrix3x2 World)
+    private readonly record struct Entry(SceneComponent Component, int Order, int Rank, float Depth, int Sequence, Matrix3x2 World)
         : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => (Order, -Depth, Sequence).CompareTo((other.Order, -other.Depth, other.Sequence));
+        public int CompareTo(Entry other) =>
+            (Order, Rank, -Depth, Sequence).CompareTo((other.Order, other.Rank, -other.Depth, other.Sequence));
     }
 }

@@ -5,5 +5,8 @@ public sealed class SortingGroup : SceneComponent
 {
     public int SortingOrder { get; set; }
 
+    /// <summary>Settles an equal sorting order before depth does: a lower rank is drawn first, however near it is.</summary>
+    public int Rank { get; set; }
+
     protected override bool WantsUpdates => false;
 }

@@ -12,6 +12,9 @@ public static class BattleSorting
     /// <summary>Lifts a caster above the other units.</summary>
     public const int SkillCastingSortingOrderDelta = 1000;
 
+    /// <summary>Where a fallen unit ranks among units of its order: under the living, whatever its depth.</summary>
+    public const int FallenRank = -1;
+
     public const int Projectile = 1300;
     public const int Foreground = 1400;
     public const int Effect = 1500;

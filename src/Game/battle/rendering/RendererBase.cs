@@ -17,7 +17,15 @@ public abstract class RendererBase : SceneComponent
 
     public virtual void Activate(HeroRecord hero) => Group.SortingOrder = BattleSorting.DefaultSortingOrder;
 
-    public virtual void Die() => IsDead = true;
+    /// <summary>
+    /// The fallen are drawn under the living, even where they lie nearer, and one that falls in mid-cast no longer rises above
+    /// them while its cast runs out.
+    /// </summary>
+    public virtual void Die()
+    {
+        IsDead = true;
+        (Group.SortingOrder, Group.Rank) = (BattleSorting.DefaultSortingOrder, BattleSorting.FallenRank);
+    }
 
     public abstract void Run();
 
