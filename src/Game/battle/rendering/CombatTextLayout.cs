@@ -4,21 +4,25 @@ using Dravn.Engine.Graphics;
 namespace Code.Battle.Heroes.Rendering;
 
 /// <summary>
-/// Finds each floating text a start near where it is wanted, from which it will touch no other text while both can still be
-/// read. Two numbers side by side would read as one, so they keep a letter's room apart. Texts rise in straight lines at their
-/// own pace, so where two of them will be is known in advance.
+/// Finds each floating text a start near where it is wanted, from which it will touch no other text for as long as both are
+/// seen, and from which it rises and fades without leaving the part of the view that the interface leaves free. Two numbers
+/// side by side would read as one, so they keep a letter's room apart. Texts are kept in the view's own space, where they rise
+/// in straight lines at their own pace, so where two of them will be, and where the view's edges are, is known in advance.
 /// </summary>
 public sealed class CombatTextLayout
 {
-    /// <summary>The part of a text's life after which it is too faint to be mistaken for part of another.</summary>
-    private const float ReadableShare = 0.9f;
-
     // Room between two texts, in font heights: across, where digits would run together, and up.
     private const float RoomAcross = 0.45f;
     private const float RoomUp = 0.12f;
 
+    /// <summary>
+    /// How much longer than its life a text is counted on: it may be stepped first in the frame after it was placed, and it goes
+    /// in the frame after its life is over.
+    /// </summary>
+    private const float Slack = 0.1f;
+
     // Where a text may start instead of the wanted spot, in steps across, down and up.
-    private const int StepsAcross = 8, StepsDown = 2, StepsUp = 12;
+    private const int StepsAcross = 14, StepsDown = 5, StepsUp = 12;
     private const float StepAcross = 0.5f, StepUp = 0.4f;
 
     /// <summary>The places that a text may start at, from the wanted spot: the nearest first, above before aside.</summary>
@@ -26,36 +30,36 @@ public sealed class CombatTextLayout
 
     private readonly List<Placed> _placed = [];
 
-    /// <summary>The camera in whose view texts start, so that none is cut by its edge.</summary>
+    /// <summary>
+    /// The camera whose view texts are kept in, and which they travel with, so that none is cut by an edge as the view moves.
+    /// </summary>
     public Camera? View { get; set; }
 
+    /// <summary>How high, in the view's space, the top of a text may go: the interface covers what lies above.</summary>
+    public float Ceiling { get; set; } = float.PositiveInfinity;
+
+    /// <summary>What texts are kept in: the camera's object, or the world without one.</summary>
+    public SceneObject? Frame => View?.Owner;
+
     /// <summary>Reserves room for a new text and says where it starts.</summary>
+    /// <param name="wanted">Where it would start, in the space of <see cref="Frame"/>.</param>
     /// <param name="size">Its largest extent over its life.</param>
     /// <param name="fontHeight">Its font size, in world units.</param>
     /// <param name="rise">How fast it rises, in world units a second.</param>
     public Vector3 Place(Vector3 wanted, Vector2 size, float fontHeight, float rise, float lifetime)
     {
         double now = Clock.Time;
-        for (int index = _placed.Count - 1; index >= 0; index--)
-        {
-            if (_placed[index].ReadableUntil <= now)
-            {
-                _placed.RemoveAt(index);
-            }
-        }
+        _placed.RemoveAll(placed => placed.Gone <= now);
 
         var margin = new Vector2(RoomAcross, RoomUp) * fontHeight;
-        var text = new Placed(wanted.AsVector2(), (size + margin) / 2, rise, now, now + (ReadableShare * lifetime));
-        var best = text.Start;
+        var text = new Placed(wanted.AsVector2(), (size + margin) / 2, rise, now, now + lifetime + Slack);
+        var (low, high) = Room(size, rise * lifetime);
+        var best = Vector2.Clamp(text.Start, low, high);
         int fewest = int.MaxValue;
         foreach (var offset in Offsets)
         {
-            var start = wanted.AsVector2() + offset;
-            if (!IsInView(start.X, size.X / 2))
-            {
-                continue;
-            }
-
+            // A place beyond the free part of the view is taken as its nearest place within it.
+            var start = Vector2.Clamp(wanted.AsVector2() + offset, low, high);
             int clashes = 0;
             foreach (var placed in _placed)
             {
@@ -78,15 +82,19 @@ public sealed class CombatTextLayout
         return new Vector3(best, wanted.Z);
     }
 
-    private bool IsInView(float x, float halfWidth)
+    /// <summary>The lowest and the highest start from which a text of this size stays in the free part of the view.</summary>
+    private (Vector2 Low, Vector2 High) Room(Vector2 size, float climb)
     {
+        var half = size / 2;
+        float top = Ceiling - climb - half.Y;
         if (View is null)
         {
-            return true;
+            return (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity, top));
         }
 
-        float middle = View.Transform.Position.X + View.Offset.X;
-        return MathF.Abs(x - middle) + halfWidth <= View.Size.X / 2;
+        var middle = View.Offset;
+        var reach = (View.Size / 2) - half;
+        return (middle - reach, new Vector2(middle.X + reach.X, MathF.Min(top, middle.Y + reach.Y - climb)));
     }
 
     /// <remarks>Loops and no query, which would be compiled on the spot as the first text of the first battle appears.</remarks>
@@ -116,15 +124,15 @@ public sealed class CombatTextLayout
     }
 
     /// <param name="half">Half its size, with half the room that it keeps from others.</param>
-    private sealed class Placed(Vector2 start, Vector2 half, float rise, double born, double readableUntil)
+    private sealed class Placed(Vector2 start, Vector2 half, float rise, double born, double gone)
     {
         public Vector2 Start { get; set; } = start;
 
-        public double ReadableUntil => readableUntil;
+        public double Gone => gone;
 
         /// <summary>
-        /// Whether this text, started here, and the other touch while both can be read. Both move in straight lines, so the ends
-        /// of that time tell.
+        /// Whether this text, started here, and the other touch while both are seen. Both move in straight lines, so the ends of
+        /// that time tell.
         /// </summary>
         public bool Clashes(Vector2 from, Placed other)
         {
@@ -133,7 +141,7 @@ public sealed class CombatTextLayout
                 return false;
             }
 
-            double first = Math.Max(born, other.Born), last = Math.Min(readableUntil, other.ReadableUntil);
+            double first = Math.Max(born, other.Born), last = Math.Min(gone, other.Gone);
             if (last <= first)
             {
                 return false;

@@ -4,7 +4,8 @@ using Dravn.Engine.Graphics;
 namespace Code.Battle.Heroes.Rendering;
 
 /// <summary>
-/// A number or a word above a unit. It leaves the unit, rises and fades in frame time, and then destroys itself.
+/// A number or a word above a unit. It leaves the unit for the view, in which it rises and fades in frame time, and then
+/// destroys itself.
 /// </summary>
 public sealed class ScrollingCombatText : SceneComponent
 {
@@ -40,7 +41,7 @@ public sealed class ScrollingCombatText : SceneComponent
         }
 
         float progress = _accTime / _style.Lifetime;
-        Transform.Position = _posStart + new Vector3(0, _style.Rise * progress, 0);
+        Transform.LocalPosition = _posStart + new Vector3(0, _style.Rise * progress, 0);
         Text.Color = _style.Color.Fade(1 - progress);
         if (_accTime < _style.ScaleTime)
         {
@@ -51,11 +52,11 @@ public sealed class ScrollingCombatText : SceneComponent
     private void Show(string text, Style style)
     {
         Text.Text = text;
-        Owner.SetParent(null);
+        Owner.SetParent(Layout.Frame);
         float fontHeight = Text.Size / Renderer.ArtUnitsPerWorldUnit;
         var size = Text.Extent * MathF.Max(1, style.EndScale);
-        Transform.Position = Layout.Place(Transform.Position, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime);
-        (_style, _posStart) = (style, Transform.Position);
+        var start = Layout.Place(Transform.LocalPosition, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime);
+        (_style, _posStart, Transform.LocalPosition) = (style, start, start);
         Text.Color = style.Color;
     }
 
