@@ -1,6 +1,7 @@
 using System.Numerics;
 using Code.Battle;
 using Code.Battle.Heroes.Rendering;
+using Code.UI.Components.Panels;
 using Dravn.Engine.Graphics;
 
 namespace Code.Scenes;
@@ -9,16 +10,16 @@ namespace Code.Scenes;
 public static class BattleScene
 {
     /// <summary>
-    /// Wide enough for both lines, with a mage on either side that keeps its distance from the front, and narrow enough that
-    /// figures stand as tall as the art was drawn for.
+    /// Wide enough for every fighter, ring and weapon included, when both sides bring long bows, which keep furthest from the
+    /// front, and while the view turns back from a fallen front fighter to the next; figures are as tall as that allows.
     /// </summary>
-    public const float ViewWidth = 11.5f;
+    public const float ViewWidth = 18.5f;
 
     /// <summary>
     /// How far the view looks ahead of the front of the player's line, which it follows: the enemy's line reaches further from
     /// that front than the player's own line does.
     /// </summary>
-    private const float LookAhead = 0.75f;
+    private const float LookAhead = 1.4f;
 
     private const float PixelsPerWorldUnit = 1080 / ViewWidth;
 
@@ -26,6 +27,15 @@ public static class BattleScene
     private const float GroundLine = 981;
 
     private const float HalfGapBetweenLines = 1.9f;
+
+    /// <summary>
+    /// How low on the canvas two notices that come together reach, with a little room: floating texts stay below, so that no
+    /// notice covers one, and below the title and the speed button, which lie higher.
+    /// </summary>
+    private const float TextsBelow = BattleMessage.BattleMessageBaseTop + BattleMessage.BattleMessageOffsetPerMessage + NoticeHeight + 6;
+
+    /// <summary>The height of a notice in the in-battle screen's style sheet.</summary>
+    private const float NoticeHeight = 76;
 
     /// <summary>The world's y at the top edge of the view.</summary>
     public static float ViewTop => GroundLine / PixelsPerWorldUnit;
@@ -37,6 +47,7 @@ public static class BattleScene
         var camera = scene.AddChild("Camera", 0, ViewTop - (view.Y / 2))
             .Add(new Camera { Size = view, Offset = new Vector2(LookAhead, 0) });
         UnitTemplates.TextLayout.View = camera;
+        UnitTemplates.TextLayout.Ceiling = (view.Y / 2) - (TextsBelow / PixelsPerWorldUnit);
 
         var roster = scene.Add(new HeroManager
         {
