@@ -86,7 +86,17 @@ public static class Fighters
 
     /// <param name="sprite">The sprite's id after <c>Sage.Basic.</c></param>
     public static Equipment Item(EquipmentType type, string sprite) =>
-        new() { EquipmentType = type, Appearance = $"Sage.Basic.{sprite}", Stats = new Stats(), Modifiers = new Modifiers() };
+        new()
+        {
+            EquipmentId = sprite,
+            Name = sprite,
+            EquipmentType = type,
+            Appearance = $"Sage.Basic.{sprite}",
+            Stats = new Stats(),
+            Modifiers = new Modifiers(),
+            BuyValue = [],
+            SellValue = [],
+        };
 
     /// <summary>
     /// Five heroes with two legendary items each against three monsters and two such heroes. Everyone has a skill.
@@ -127,6 +137,7 @@ public static class Fighters
         {
             hero.EquipmentSet![slot].LegendaryEffect = new LegendaryEffect
             {
+                Name = "Heirloom",
                 Trigger = dice.Pick(Enum.GetValues<Trigger>()),
                 TargetingType = dice.Pick(Enum.GetValues<LegendaryTargeting>()),
                 TemplateAddress = $"Effects/Legendary/{dice.Pick(EffectNames)}",
@@ -153,6 +164,7 @@ public static class Fighters
         };
         hero.Skill = new Skill
         {
+            Name = "Drill",
             SkillClassId = dice.Next(1, 24),
             TargetingType = dice.Pick(Enum.GetValues<TargetingType>()),
             SkillRange = dice.Next(8, 15),

@@ -57,6 +57,16 @@ public sealed class Camera : SceneComponent
         return new Snapshot(Target?.Bounds ?? Screen.Bounds, [.. layers]);
     }
 
+    /// <summary>What it would draw on an area now, back to front, with what maps each renderer's space onto the area.</summary>
+    internal IEnumerable<(Renderer Renderer, Matrix3x2 ToArea)> Collect(Rect area)
+    {
+        var view = WorldTo(area);
+        foreach (var (renderer, world) in _drawList.Collect(Subject))
+        {
+            yield return (renderer, world * view);
+        }
+    }
+
     internal void Draw(Painter painter, Rect area)
     {
         var canvas = painter.Canvas;

@@ -1,0 +1,42 @@
+using Code.Battle;
+using Code.Lib.Enums;
+using Code.UI.Modals;
+using static Dravn.Playtest.Fighters;
+
+namespace Code.Tests.Battles;
+
+/// <summary>Whole battles in the game, at 540 x 960, looked at in every frame from the countdown to the screen that follows.</summary>
+public sealed class WholeBattleTests
+{
+    public static TheoryData<string> Battles { get; } = ["duel", "campaign", "sudden death"];
+
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void EveryFighterAndEveryNumberStaysInViewInEveryFrame(string kind)
+    {
+        using var player = Player.AtHome(past => past.FillBothDecks());
+        bool suddenDeath = false;
+        HeroManager.SuddenDeathTriggered += () => suddenDeath = true;
+        var screen = kind switch
+        {
+            // Bows, long bows and staves on both sides, which keep their distance.
+            "duel" => player.EnterBattle(BattleType.PvP, battle =>
+                (battle.Attackers, battle.Enemies) = (FiveAgainstFive(new Random(3)).Attackers, FiveAgainstFive(new Random(4)).Attackers)),
+            "campaign" => player.EnterBattle(),
+            _ => player.EnterBattle(rig: battle =>
+            {
+                foreach (var hero in battle.Attackers.Concat(battle.Enemies))
+                {
+                    hero.Stats.Vitality *= 12;
+                }
+            }),
+        };
+
+        var inspector = new FrameInspector(player.Host, screen);
+        inspector.WatchToTheEnd(() => player.Modal);
+
+        Assert.True(player.Modal is not InBattleModal && player.ErrorView is null);
+        Assert.Equal(kind == "sudden death", suddenDeath);
+        Assert.True(inspector.Faults.Count == 0, $"In {inspector.Frames} frames:\n{inspector.Report}");
+    }
+}
