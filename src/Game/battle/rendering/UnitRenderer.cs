@@ -34,6 +34,9 @@ public sealed class UnitRenderer : SceneComponent
     /// </summary>
     public required (SvgPicture Attacker, SvgPicture Defender) SideMarks { get; init; }
 
+    /// <summary>How much larger than its rig's own size a figure is shown, and the glow behind it with it.</summary>
+    public float FigureScale { get; init; } = 1;
+
     /// <summary>How far along x from its position the unit is shown, with whatever plays on it.</summary>
     public float Shift { get; set; }
 
@@ -122,6 +125,8 @@ public sealed class UnitRenderer : SceneComponent
     {
         _isMonster = hero.Appearance.BodyType == BodyType.Monster;
         var rig = (_isMonster ? MonsterCollection.GetMonsterTemplate(hero.Appearance.Body) : HumanTemplate).Instantiate(Owner);
+        rig.Transform.LocalScale *= FigureScale;
+        SkillGlow.Transform.LocalScale = new Vector2(FigureScale);
         _renderer = _isMonster ? rig.Add(new MonsterRenderer()) : rig.Get<HumanRenderer>();
         _renderer.Activate(hero);
         _rig = rig.Get<Rig>();

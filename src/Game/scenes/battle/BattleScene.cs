@@ -13,7 +13,7 @@ public static class BattleScene
     /// Wide enough for every fighter, ring and weapon included, when both sides bring long bows, which keep furthest from the
     /// front, and while the view turns back from a fallen front fighter to the next; figures are as tall as that allows.
     /// </summary>
-    public const float ViewWidth = 18.5f;
+    public const float ViewWidth = 19.5f;
 
     /// <summary>
     /// How far the view looks ahead of the front of the player's line, which it follows: the enemy's line reaches further from

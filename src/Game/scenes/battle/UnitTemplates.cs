@@ -12,8 +12,14 @@ namespace Code.Scenes;
 /// <summary>What a unit on the field is made of.</summary>
 public static class UnitTemplates
 {
+    /// <summary>
+    /// Figures are shown larger than the rigs are drawn, so that they read in a view wide enough for two lines of archers: a
+    /// little more than their own width apart, they still stand clear of each other.
+    /// </summary>
+    private const float FigureScale = 1.25f;
+
     /// <summary>Where a text would start, over its unit's head, if no other were in the way.</summary>
-    private static readonly Vector3 TextPlace = new(0, 2.7f, 0);
+    private static readonly Vector3 TextPlace = new(0, 2.7f * FigureScale, 0);
 
     private static readonly PerGame<CombatTextLayout> Layout = new(() => new CombatTextLayout());
 
@@ -41,6 +47,7 @@ public static class UnitTemplates
             HumanTemplate = HumanTemplate,
             ScrollingCombatTextTemplate = TextTemplate,
             SkillGlow = AddGlow(unit),
+            FigureScale = FigureScale,
             SideMarks = (PlayerMark, EnemyMark),
         });
         unit.Add(new Hero());
