@@ -5,6 +5,7 @@ using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
 using Code.UI.Modals;
 using Dravn.Engine.Graphics;
+using SkiaSharp;
 
 namespace Code.Tests.Battles;
 
@@ -31,9 +32,48 @@ internal sealed class FrameInspector
 
     public int Frames { get; private set; }
 
-    /// <summary>Steps and inspects every frame until the battle's screen has gone.</summary>
-    public void WatchToTheEnd(Func<ModalBase?> modal, double limit = 400) =>
-        _host.RunUntil(() => !Inspect() || modal() != _screen, limit);
+    /// <summary>
+    /// Steps and inspects every frame until the battle's screen has gone, and leaves a film strip of the moments, in seconds
+    /// from now, that came before then.
+    /// </summary>
+    public void WatchToTheEnd(Func<ModalBase?> modal, string film, double[] moments, double limit = 400)
+    {
+        const float Scale = 0.5f;
+        var view = SKRectI.Round(SKRect.Create(0, 0, Dravn.Engine.Screen.Width * Scale, 1130 * Scale));
+        var frames = new List<SKBitmap>();
+        double start = Clock.Time;
+        try
+        {
+            _host.RunUntil(
+                () =>
+                {
+                    if (!Inspect() || modal() != _screen)
+                    {
+                        return true;
+                    }
+
+                    if (frames.Count < moments.Length && Clock.Time - start >= moments[frames.Count])
+                    {
+                        frames.Add(_host.Render(Scale));
+                    }
+
+                    return false;
+                },
+                limit);
+            using var sheet = new SKBitmap(view.Width * frames.Count, view.Height);
+            using var canvas = new SKCanvas(sheet);
+            foreach (var (column, frame) in frames.Index())
+            {
+                canvas.DrawBitmap(frame, view, SKRect.Create(column * view.Width, 0, view.Width, view.Height), SKSamplingOptions.Default);
+            }
+
+            Artifacts.SavePng(film, sheet);
+        }
+        finally
+        {
+            frames.ForEach(frame => frame.Dispose());
+        }
+    }
 
     /// <returns>Whether the screen is still shown.</returns>
     private bool Inspect()

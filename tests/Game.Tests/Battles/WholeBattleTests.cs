@@ -5,7 +5,10 @@ using static Dravn.Playtest.Fighters;
 
 namespace Code.Tests.Battles;
 
-/// <summary>Whole battles in the game, at 540 x 960, looked at in every frame from the countdown to the screen that follows.</summary>
+/// <summary>
+/// Whole battles in the game, at 540 x 960, looked at in every frame from the countdown to the screen that follows. Each leaves a
+/// film strip in <c>artifacts/battle/whole</c>.
+/// </summary>
 public sealed class WholeBattleTests
 {
     public static TheoryData<string> Battles { get; } = ["duel", "campaign", "sudden death"];
@@ -33,7 +36,7 @@ public sealed class WholeBattleTests
         };
 
         var inspector = new FrameInspector(player.Host, screen);
-        inspector.WatchToTheEnd(() => player.Modal);
+        inspector.WatchToTheEnd(() => player.Modal, $"battle/whole/{kind}", [0.1, 3, 6, 10, 15, 21, 30, 45, 61, 66, 75]);
 
         Assert.True(player.Modal is not InBattleModal && player.ErrorView is null);
         Assert.Equal(kind == "sudden death", suddenDeath);

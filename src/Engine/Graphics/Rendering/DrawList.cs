@@ -4,8 +4,7 @@ namespace Dravn.Engine.Graphics;
 
 /// <summary>
 /// Puts renderers in drawing order: by sorting order, then by a sorting group's rank, then from far to near, then as they stand
-/// in the tree. A sorting group takes
-/// one place in that order, and its members are sorted among themselves.
+/// in the tree. A sorting group takes one place in that order, and its members are sorted among themselves.
 /// </summary>
 internal sealed class DrawList
 {

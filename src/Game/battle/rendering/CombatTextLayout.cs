@@ -49,7 +49,13 @@ public sealed class CombatTextLayout
     public Vector3 Place(Vector3 wanted, Vector2 size, float fontHeight, float rise, float lifetime)
     {
         double now = Clock.Time;
-        _placed.RemoveAll(placed => placed.Gone <= now);
+        for (int index = _placed.Count - 1; index >= 0; index--)
+        {
+            if (_placed[index].Gone <= now)
+            {
+                _placed.RemoveAt(index);
+            }
+        }
 
         var margin = new Vector2(RoomAcross, RoomUp) * fontHeight;
         var text = new Placed(wanted.AsVector2(), (size + margin) / 2, rise, now, now + lifetime + Slack);

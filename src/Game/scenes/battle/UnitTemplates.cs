@@ -107,10 +107,11 @@ public static class UnitTemplates
         projectile.Add(new Projectile { Trail = trail, MagicTrail = magic, Speed = 22 });
     }
 
+    /// <remarks>As large on the screen, in the wide view, as the interface's own large texts.</remarks>
     private static void BuildText(SceneObject text)
     {
         text.Transform.LocalPosition = TextPlace;
-        var line = text.Add(new SceneText { Size = 60, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
+        var line = text.Add(new SceneText { Size = 90, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
         text.Add(new ScrollingCombatText { Text = line, Layout = TextLayout });
     }
 }
