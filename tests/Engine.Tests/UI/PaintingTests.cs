@@ -62,6 +62,20 @@ public sealed class PaintingTests : UITest
         box.RemoveClass("gone");
         Host.Run(0.5);
         Assert.InRange(PixelAt(150, 150).Red, 185, 197);
+        Assert.False(box.IsAtRest);
+        Host.Run(0.6);
+        Assert.True(box.IsAtRest);
+    }
+
+    [Fact]
+    public void OnlyAnAnimationThatEndsKeepsABoxAndWhatIsInItFromRest()
+    {
+        var inner = new Element();
+        Show(Stage + ".box { animation: appear 1s } .box > * { animation: appear 1s infinite }", new Element("box").With(inner));
+        Host.Run(0.5);
+        Assert.False(inner.IsAtRest);
+        Host.Run(0.6);
+        Assert.True(inner.IsAtRest);
     }
 
     [Fact]

@@ -83,6 +83,19 @@ public partial class Element
     /// <summary>Where the element is on the screen, or will be once the sheets' transitions and animations are over.</summary>
     public Rect WorldBound => ToScreen(Layout with { X = 0, Y = 0 });
 
+    /// <summary>
+    /// Whether the element is drawn just as <see cref="WorldBound"/> says: no transition, and no animation that comes to an end,
+    /// is under way on it or an ancestor.
+    /// </summary>
+    public bool IsAtRest
+    {
+        get
+        {
+            Document?.Resolve();
+            return this.AncestorsAndSelf().All(element => !element.Styling.IsMovingAt(Clock.Time));
+        }
+    }
+
     /// <summary>Whether the element is attached, and neither it nor an ancestor is hidden or wholly transparent.</summary>
     public bool IsShown
     {

@@ -33,6 +33,8 @@ internal sealed class Styling(Element element)
 
     public Pose PoseAt(double time) => element.Style.Override(_motion?.PoseAt(time) ?? Computed.Pose);
 
+    public bool IsMovingAt(double time) => _motion?.IsUnderWayAt(time) ?? false;
+
     public bool Is(ElementState state) => (_state & state) != 0;
 
     public void Set(ElementState state, bool on)

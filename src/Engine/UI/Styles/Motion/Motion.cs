@@ -30,6 +30,12 @@ internal sealed class Motion(StyleSheets sheets, ComputedStyle style, double now
         _style = next;
     }
 
+    /// <summary>Whether a transition, or an animation that comes to an end, is still under way.</summary>
+    public bool IsUnderWayAt(double now) =>
+        _transitions.Any(entry => entry.Transition is { } move && now < entry.Start + move.Delay + move.Duration)
+        || _style.Animations.Any(animation => float.IsFinite(animation.Iterations)
+            && now - _animationStart + _style.AnimationHeadStart < animation.Delay + (animation.Duration * animation.Iterations));
+
     public Pose PoseAt(double now)
     {
         var pose = Transitioned(now);
