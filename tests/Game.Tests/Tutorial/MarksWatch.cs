@@ -8,8 +8,9 @@ using Pointer = Code.UI.Tutorial.Pointer;
 namespace Code.Tests.Tutorial;
 
 /// <summary>
-/// Looks at every frame in which a step is shown: its frame must sit close around the element that the step lights up, and the
-/// skip button must lie clear of all that the step shows or points at. Each fault is noted once a step.
+/// Looks at every frame in which a step is shown: its frame must sit close around the element that the step lights up, which
+/// must stand where it is drawn, and the skip button must lie clear of all that the step shows or points at. Each fault is noted
+/// once a step.
 /// </summary>
 internal sealed class MarksWatch : IDisposable
 {
@@ -111,6 +112,12 @@ internal sealed class MarksWatch : IDisposable
         var targets = new[] { step.GetPointerTargetFunction, step.GetHighlightTargetFunction }
             .Select(find => find?.Invoke(owner)).OfType<Element>().Where(target => target.IsShown).Distinct().ToList();
         List<(string What, Rect Where)> shown = [.. targets.Select(target => ($"{target}", target.WorldBound))];
+        bool marked = overlay.FindAll<Highlight>().Count + overlay.FindAll<Pointer>().Count > 0;
+        foreach (var moving in targets.Where(target => marked && !target.IsAtRest))
+        {
+            _faults.TryAdd($"{name} moving", $"{name}: the step marks {moving} where it is not yet drawn.");
+        }
+
         if (FrameOf(overlay) is { } frame && step.GetHighlightTargetFunction?.Invoke(owner) is { IsShown: true } lit)
         {
             CheckFrame(name, frame, lit);

@@ -73,7 +73,11 @@ internal sealed class Pupil(int seed = 1) : IDisposable
 
         Player.Settle();
         Host.Step();
-        var step = Overlay.Step;
+
+        // The hand comes once its target has come to rest.
+        Host.RunUntil(() => Overlay is not { } shown || shown.FindAll<Pointer>().Count > 0
+            || Player.View is not UIBase owner || shown.Step.GetPointerTargetFunction?.Invoke(owner) is null);
+        var step = Overlay!.Step;
         if (Player.View is UIBase view
             && view.GetType() == step.Caller
             && step.GetPointerTargetFunction?.Invoke(view) is { } target)

@@ -30,7 +30,7 @@ public sealed class Tutorial : UIBase
         _highlight = _highlighted is null ? null : new Highlight(_highlighted);
         _pointer = _pointedAt is null ? null : new Pointer(_pointedAt);
         _callout = string.IsNullOrEmpty(step.CalloutText) ? null : new Callout(step.CalloutText);
-        this.With(_highlight, _pointer, _callout);
+        this.With(_callout);
         SetInteractionBox(step.StepClickMode == TutorialStep.ClickMode.PointedElement ? _pointedAt ?? this : this).Forget();
         _skip = new ActionButton("Skip Tutorial").WithClass("skipTutorialButton", "blue").OnPress(AskToSkip);
 
@@ -54,7 +54,31 @@ public sealed class Tutorial : UIBase
         await Wait.NextFrame();
         await Wait.NextFrame();
         box.PlaceAt(landmark.Bounds);
-        PlaceSkipButton();
+        await Mark();
+    }
+
+    /// <summary>
+    /// Lights up and points at the targets once they stand where they stay, which a screen takes a moment to reach when it pops
+    /// or rises into place. Until then the mask and the hand would mark where the target is not.
+    /// </summary>
+    private async Task Mark()
+    {
+        Element[] targets = [.. new[] { _highlighted, _pointedAt }.OfType<Element>()];
+        while (IsAttached && !targets.All(target => target.IsAtRest))
+        {
+            await Wait.NextFrame();
+        }
+
+        if (IsAttached)
+        {
+            // Below the callout, with the mask lowest.
+            foreach (var mark in new Element?[] { _pointer, _highlight }.OfType<Element>())
+            {
+                Insert(0, mark);
+            }
+
+            PlaceSkipButton();
+        }
     }
 
     /// <summary>Puts the skip button in the first of its places that lies on nothing that the step shows or points at.</summary>
@@ -86,7 +110,13 @@ public sealed class Tutorial : UIBase
     /// </summary>
     private IEnumerable<Rect> Shown()
     {
-        var parts = new[] { _highlight?.Frame, _pointer?.Extent, _callout?.WorldBound, _callout?.Portrait.WorldBound };
+        Rect?[] parts =
+        [
+            _highlight is { IsAttached: true } ? _highlight.Frame : null,
+            _pointer is { IsAttached: true } ? _pointer.Extent : null,
+            _callout?.WorldBound,
+            _callout?.Portrait.WorldBound,
+        ];
         var popup = _owner is PopupBase ? WindowsAndButtons(_owner) : [];
         var elements = popup.Concat(new[] { _highlighted, _pointedAt }.OfType<Element>()).Where(element => element.IsShown);
         return parts.OfType<Rect>().Concat(elements.Select(element => element.WorldBound));
