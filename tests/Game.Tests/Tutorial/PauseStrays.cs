@@ -20,7 +20,7 @@ internal static class PauseStrays
     [
         "does nothing", "reads the speed notice for a moment", "reads the speed notice past the next lesson",
         "reads the speed notice until the last foe falls", "reads the speed notice past the end of the fight",
-        "does the next lesson's tap early",
+        "reads a fighter's card past the end of the fight", "does the next lesson's tap early",
     ];
 
     /// <summary>What a player may do in the pause after the first fallen hero has been converted.</summary>
@@ -38,6 +38,7 @@ internal static class PauseStrays
         ["reads the speed notice past the next lesson"] = pupil => Read(pupil, SpeedButton, seconds: 6),
         ["reads the speed notice until the last foe falls"] = ReadUntilTheLastFoeFalls,
         ["reads the speed notice past the end of the fight"] = pupil => Read(pupil, SpeedButton, seconds: 60),
+        ["reads a fighter's card past the end of the fight"] = pupil => Read(pupil, Fighter, seconds: 60),
         ["reads the hero's card for a moment"] = pupil => Read(pupil, SecondHero, seconds: 0.5),
         ["reads the hero's card past the next lesson"] = pupil => Read(pupil, SecondHero, seconds: 5),
         ["reads the hero's card for a minute"] = pupil => Read(pupil, SecondHero, seconds: 60),
@@ -90,6 +91,8 @@ internal static class PauseStrays
     }
 
     private static Element SpeedButton(Pupil pupil) => pupil.Player.View.Find<ActionButton>("battle-speed");
+
+    private static Element Fighter(Pupil pupil) => pupil.Player.View.Find<HeroHeadButton>();
 
     /// <summary>The portrait of the hero who is shown once the first one has gone.</summary>
     private static Element SecondHero(Pupil pupil) => ShownSecond(pupil).GetHeroPortrait();
