@@ -48,7 +48,7 @@ internal static class Launcher
 
         var preferences = new Preferences(settings.Data.Preferences, log);
         using var window = new GameWindow(settings.Renderer, (preferences.GetInt(WidthKey), preferences.GetInt(HeightKey)));
-        using var runtime = new Runtime(new RuntimeOptions(log, preferences));
+        using var runtime = new Runtime(new RuntimeOptions(log, preferences) { GiveBackMemory = Memory.GiveBack });
         Log.Info($"Dravn {App.Version}, drawn with {window.Presenter.Name}.");
         wiring.Load();
         WindowIcon.Show(icon, window).Forget();

@@ -17,7 +17,12 @@ public sealed partial class HeadlessHost : IDisposable
     public HeadlessHost(int seed = 1, Preferences? preferences = null, FakeTimeProvider? wallClock = null)
     {
         WallClock = wallClock ?? NewWallClock();
-        Runtime = new Runtime(new RuntimeOptions(Log, preferences ?? new Preferences()) { WallClock = WallClock, Seed = seed });
+        Runtime = new Runtime(new RuntimeOptions(Log, preferences ?? new Preferences())
+        {
+            WallClock = WallClock,
+            Seed = seed,
+            GiveBackMemory = () => GiveBacks++,
+        });
     }
 
     public Runtime Runtime { get; }
@@ -27,6 +32,9 @@ public sealed partial class HeadlessHost : IDisposable
     public FakeTimeProvider WallClock { get; }
 
     public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <summary>How often the game has offered memory back, where a window would hand it to the system.</summary>
+    public int GiveBacks { get; private set; }
 
     /// <summary>
     /// How long, in real time, the clock stands still for a background job. A request therefore takes exactly one frame, unless it

@@ -23,6 +23,9 @@ public static class App
         set => Awake.Value = value;
     }
 
+    /// <summary>Tells the host that much has just been let go of, so that it may hand the memory back to the system.</summary>
+    public static void GiveBackMemory() => Runtime.Current.Options.GiveBackMemory?.Invoke();
+
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit(int exitCode = 0) => Runtime.Current.ExitCode ??= exitCode;
 }

@@ -23,14 +23,32 @@ public static class NativeHeap
     /// </summary>
     public static void ShareArenas() => Set(ArenaMaxOption, Arenas);
 
+    /// <summary>
+    /// Hands the whole free pages in every arena back to the system. By itself glibc gives back only what lies at the top of an
+    /// arena, and the holes that short-lived allocations leave between lasting ones only grow: by 15 MB over a thousand battles.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (Find("malloc_trim") is { } address)
+        {
+            Marshal.GetDelegateForFunctionPointer<Trim>(address)(0);
+        }
+    }
+
     private static void Set(int option, int value)
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (Find("mallopt") is { } address)
         {
             Marshal.GetDelegateForFunctionPointer<SetOption>(address)(option, value);
         }
     }
 
+    private static nint? Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address
+            : null;
+
     private delegate int SetOption(int option, int value);
+
+    private delegate int Trim(nuint bytesKept);
 }
