@@ -21,8 +21,10 @@ public sealed class CombatTextLayout
     /// </summary>
     private const float Slack = 0.1f;
 
+    private const float Hair = 0.01f;
+
     // Where a text may start instead of the wanted spot, in steps across, down and up.
-    private const int StepsAcross = 14, StepsDown = 5, StepsUp = 12;
+    private const int StepsAcross = 14, StepsDown = 8, StepsUp = 12;
     private const float StepAcross = 0.5f, StepUp = 0.4f;
 
     /// <summary>The places that a text may start at, from the wanted spot: the nearest first, above before aside.</summary>
@@ -98,8 +100,9 @@ public sealed class CombatTextLayout
             return (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity, top));
         }
 
+        // A hair inside the edges, which rounding would otherwise put a text just beyond.
         var middle = View.Offset;
-        var reach = (View.Size / 2) - half;
+        var reach = (View.Size / 2) - half - new Vector2(Hair);
         return (middle - reach, new Vector2(middle.X + reach.X, MathF.Min(top, middle.Y + reach.Y - climb)));
     }
 

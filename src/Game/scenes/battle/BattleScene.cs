@@ -13,13 +13,13 @@ public static class BattleScene
     /// Wide enough for every fighter, ring and weapon included, when both sides bring long bows, which keep furthest from the
     /// front, and while the view turns back from a fallen front fighter to the next; figures are as tall as that allows.
     /// </summary>
-    public const float ViewWidth = 19.5f;
+    public const float ViewWidth = 20f;
 
     /// <summary>
     /// How far the view looks ahead of the front of the player's line, which it follows: the enemy's line reaches further from
     /// that front than the player's own line does.
     /// </summary>
-    private const float LookAhead = 1.4f;
+    private const float LookAhead = 1.5f;
 
     private const float PixelsPerWorldUnit = 1080 / ViewWidth;
 
@@ -29,10 +29,12 @@ public static class BattleScene
     private const float HalfGapBetweenLines = 1.9f;
 
     /// <summary>
-    /// How low on the canvas two notices that come together reach, with a little room: floating texts stay below, so that no
-    /// notice covers one, and below the title and the speed button, which lie higher.
+    /// How low on the canvas three notices that come together reach, with a little room: a kill, the next and the victory can
+    /// come in one blow. Floating texts stay below, so that no notice covers one, and below the title and the speed button,
+    /// which lie higher.
     /// </summary>
-    private const float TextsBelow = BattleMessage.BattleMessageBaseTop + BattleMessage.BattleMessageOffsetPerMessage + NoticeHeight + 6;
+    private const float TextsBelow =
+        BattleMessage.BattleMessageBaseTop + (2 * BattleMessage.BattleMessageOffsetPerMessage) + NoticeHeight + 4;
 
     /// <summary>The height of a notice in the in-battle screen's style sheet.</summary>
     private const float NoticeHeight = 76;

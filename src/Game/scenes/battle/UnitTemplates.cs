@@ -111,7 +111,7 @@ public static class UnitTemplates
     private static void BuildText(SceneObject text)
     {
         text.Transform.LocalPosition = TextPlace;
-        var line = text.Add(new SceneText { Size = 90, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
+        var line = text.Add(new SceneText { Size = 75, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
         text.Add(new ScrollingCombatText { Text = line, Layout = TextLayout });
     }
 }
