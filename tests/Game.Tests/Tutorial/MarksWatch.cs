@@ -49,9 +49,14 @@ internal sealed class MarksWatch : IDisposable
     {
         var (host, overlay) = (_pupil.Host, _pupil.Overlay!);
         string name = NameOf(overlay.Step);
-        if (overlay.FindAll<Highlight>() is not [_] || overlay.Step.GetHighlightTargetFunction?.Invoke((UIBase)_pupil.Player.View)
-            is not { IsShown: true } lit)
+        if (overlay.Step.GetHighlightTargetFunction?.Invoke((UIBase)_pupil.Player.View) is not { IsShown: true } lit)
         {
+            return;
+        }
+
+        if (overlay.FindAll<Highlight>() is not [_])
+        {
+            _faults.TryAdd($"{name} lit", $"{name}: nothing lights up {lit}.");
             return;
         }
 

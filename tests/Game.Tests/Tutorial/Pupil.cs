@@ -6,6 +6,7 @@ using Code.UI.Components.Buttons;
 using Code.UI.Modals;
 using Code.UI.Objects;
 using Code.UI.Popups;
+using Code.UI.Tutorial;
 using Overlay = Code.UI.Tutorial.Tutorial;
 using Pointer = Code.UI.Tutorial.Pointer;
 
@@ -74,9 +75,10 @@ internal sealed class Pupil(int seed = 1) : IDisposable
         Player.Settle();
         Host.Step();
 
-        // The hand comes once its target has come to rest.
-        Host.RunUntil(() => Overlay is not { } shown || shown.FindAll<Pointer>().Count > 0
-            || Player.View is not UIBase owner || shown.Step.GetPointerTargetFunction?.Invoke(owner) is null);
+        // The hand and the mask come once their targets have come to rest.
+        Host.RunUntil(() => Overlay is not { } shown || Player.View is not UIBase owner
+            || (Marked<Pointer>(shown, shown.Step.GetPointerTargetFunction, owner)
+                && Marked<Highlight>(shown, shown.Step.GetHighlightTargetFunction, owner)));
         var step = Overlay!.Step;
         if (Player.View is UIBase view
             && view.GetType() == step.Caller
@@ -89,6 +91,10 @@ internal sealed class Pupil(int seed = 1) : IDisposable
 
         return step;
     }
+
+    /// <summary>Whether the overlay shows its mark of that kind, or has no target for it.</summary>
+    private static bool Marked<T>(Overlay overlay, Func<UIBase, Element?>? find, UIBase owner)
+        where T : Element => overlay.FindAll<T>().Count > 0 || find?.Invoke(owner) is null;
 
     /// <summary>Plays through the steps before the one with that number.</summary>
     public TutorialStep Reach(int number)
