@@ -51,6 +51,7 @@ internal static class PauseStrays
     public static void Play(int lesson, string stray, bool quits)
     {
         using var pupil = new Pupil();
+        using var marks = new MarksWatch(pupil);
         pupil.Reach(lesson);
         pupil.Obey();
         Strays[stray](pupil);
@@ -72,6 +73,8 @@ internal static class PauseStrays
                 pupil.Restart();
             }
         }
+
+        Assert.Empty(marks.Faults);
     }
 
     /// <summary>Every stray, once played on and once followed by a quit and a restart at every checkpoint after it.</summary>
