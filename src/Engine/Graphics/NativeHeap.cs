@@ -26,12 +26,13 @@ public static class NativeHeap
     /// <summary>
     /// Hands the whole free pages in every arena back to the system. By itself glibc gives back only what lies at the top of an
     /// arena, and the holes that short-lived allocations leave between lasting ones only grow: by 15 MB over a thousand battles.
+    /// What lies at the top stays, up to what <see cref="KeepFreedMemory"/> keeps, for the next frame.
     /// </summary>
     public static void ReturnFreePages()
     {
         if (Find("malloc_trim") is { } address)
         {
-            Marshal.GetDelegateForFunctionPointer<Trim>(address)(0);
+            Marshal.GetDelegateForFunctionPointer<Trim>(address)(BytesKept);
         }
     }
 
