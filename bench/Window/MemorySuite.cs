@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Code.Lib.Enums;
 using Code.Services.Orvendel;
 using Code.UI;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dravn.Engine;
 using Dravn.Engine.Graphics;
+using SkiaSharp;
 
 namespace Dravn.Harness;
 
@@ -42,12 +43,13 @@ public sealed partial class HeadlessHost
                 var all = Around(figure[0].Picture.Bounds, figure[0].Placement * artToCanvas);
                 for (int index = 1; index < figure.Count; index++)
                 {
-                    all = Union(all, Around(figure[index].Picture.Bounds, figure[index].Placement * artToCanvas));
+                    all.Union(Around(figure[index].Picture.Bounds, figure[index].Placement * artToCanvas));
                 }
 
-                return all;
+                return new Rect(all.Left, all.Top, all.Width, all.Height);
             case Sprite { Picture: { } picture, Color.A: > 0 } sprite:
-                return Around(picture.Bounds, sprite.Placement * artToCanvas);
+                var bounds = Around(picture.Bounds, sprite.Placement * artToCanvas);
+                return new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
             case SceneText { Text.Length: > 0 } text:
                 // Texts stay upright, and are as large as their object's scale makes them.
                 var size = text.Extent * Stage.ScaleOf(toCanvas);
@@ -58,25 +60,6 @@ public sealed partial class HeadlessHost
         }
     }
 
-    private static Rect Around(Rect area, Matrix3x2 map)
-    {
-        Span<Vector2> corners =
-        [
-            Vector2.Transform(area.Position, map), Vector2.Transform(new Vector2(area.Right, area.Y), map),
-            Vector2.Transform(new Vector2(area.X, area.Bottom), map), Vector2.Transform(new Vector2(area.Right, area.Bottom), map),
-        ];
-        var (low, high) = (corners[0], corners[0]);
-        foreach (var corner in corners)
-        {
-            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
-        }
-
-        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
-    }
-
-    private static Rect Union(Rect first, Rect second)
-    {
-        float x = MathF.Min(first.X, second.X), y = MathF.Min(first.Y, second.Y);
-        return new Rect(x, y, MathF.Max(first.Right, second.Right) - x, MathF.Max(first.Bottom, second.Bottom) - y);
-    }
+    /// <summary>The upright rectangle around an area once mapped, as an element's bounds on the screen are found.</summary>
+    private static SKRect Around(Rect area, Matrix3x2 map) => map.ToSkia().MapRect(area.ToSkia());
 }

@@ -113,7 +113,7 @@ internal sealed class FrameInspector
                 continue;
             }
 
-            if (!Inside(bounds, view))
+            if (!view.Contains(bounds))
             {
                 Note("a fighter beyond the view", $"{unit.GetHeroName()} at {Show(bounds)}");
             }
@@ -129,7 +129,7 @@ internal sealed class FrameInspector
 
         foreach (var (index, (text, bounds)) in texts.Index())
         {
-            if (!Inside(bounds, free))
+            if (!free.Contains(bounds))
             {
                 Note("a text under the interface or cut", $"'{text.Text}' at {Show(bounds)}, outside {Show(free)}");
             }
@@ -165,9 +165,6 @@ internal sealed class FrameInspector
 
         return owner;
     }
-
-    private static bool Inside(Rect inner, Rect outer) =>
-        inner.X >= outer.X && inner.Right <= outer.Right && inner.Y >= outer.Y && inner.Bottom <= outer.Bottom;
 
     private static string Show(Rect area) => $"({area.X:0}, {area.Y:0}, {area.Right:0}, {area.Bottom:0})";
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Code.Services.Tutorial;
 using Code.UI;
 using Code.UI.Tutorial;
@@ -79,7 +80,7 @@ internal sealed class MarksWatch : IDisposable
             {
                 var (before, after) = (Luma(bare.GetPixel((int)(x * Scale), (int)(y * Scale))),
                     Luma(shown.GetPixel((int)(x * Scale), (int)(y * Scale))));
-                if (before > 40 && !drawnOver.Any(piece => piece.Contains(new(x, y))))
+                if (before > 40 && !drawnOver.Any(piece => piece.Contains(new Vector2(x, y))))
                 {
                     seen++;
                     dimmed += after < before / 2 ? 1 : 0;
@@ -94,9 +95,6 @@ internal sealed class MarksWatch : IDisposable
 
         static float Luma(SKColor color) => (0.3f * color.Red) + (0.59f * color.Green) + (0.11f * color.Blue);
     }
-
-    private static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     private static Rect Clip(Rect area, Rect by)
     {
@@ -152,7 +150,7 @@ internal sealed class MarksWatch : IDisposable
         // Where the target runs up to an edge of the screen, the frame stays on the screen just inside it.
         var target = lit.WorldBound;
         var inView = Clip(target, Screen.Bounds.Grow(-(Band + Ink + 2)));
-        if (!Holds(frame.Grow(-Ink), inView) || !Holds(target.Grow(Slack), frame))
+        if (!frame.Grow(-Ink).Contains(inView) || !target.Grow(Slack).Contains(frame))
         {
             _faults.TryAdd($"{name} frame", $"{name}: the highlight's frame {frame} is not close around {lit} {target}.");
         }

@@ -112,7 +112,7 @@ public sealed class PlaythroughTests
 
             var place = target.WorldBound;
             var windows = target.AncestorsAndSelf().OfType<ScrollView>().Append(pupil.Host.Root);
-            _faults.AddRange(windows.Where(window => !Holds(window.WorldBound, place))
+            _faults.AddRange(windows.Where(window => !window.WorldBound.Contains(place))
                 .Select(window => $"{name}: {target} sticks out of {window}."));
             _faults.AddRange(furniture.Where(piece => piece.WorldBound.Overlaps(place))
                 .Select(piece => $"{name}: {piece} covers {target}."));
@@ -127,7 +127,4 @@ public sealed class PlaythroughTests
             }
         }
     }
-
-    private static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 }
