@@ -6,7 +6,8 @@ using SkiaSharp;
 namespace Dravn.Harness;
 
 /// <summary>One thing that a camera drew, and the rectangle of the canvas, in design units, that its pictures or text cover.</summary>
-public readonly record struct Drawn(Renderer Renderer, Rect Bounds);
+/// <param name="ToCanvas">What maps the renderer's space onto the canvas.</param>
+public readonly record struct Drawn(Renderer Renderer, Rect Bounds, Matrix3x2 ToCanvas);
 
 public sealed partial class HeadlessHost
 {
@@ -25,13 +26,50 @@ public sealed partial class HeadlessHost
                 {
                     if (BoundsOf(renderer, toCanvas) is { } bounds)
                     {
-                        drawn.Add(new Drawn(renderer, bounds));
+                        drawn.Add(new Drawn(renderer, bounds, toCanvas));
                     }
                 }
             }
         }
 
         return drawn;
+    }
+
+    /// <summary>
+    /// Which pixels of an area of the canvas a figure covers, at half the design size, leaving out the pictures that it is told
+    /// to: what it stands on, say.
+    /// </summary>
+    public static bool[,] Silhouette(Drawn figure, Rect area, Func<Picture, bool> leaveOut)
+    {
+        const float Scale = 0.5f;
+        var layered = (LayeredSprite)figure.Renderer;
+        var info = new SKImageInfo((int)MathF.Ceiling(area.Width * Scale), (int)MathF.Ceiling(area.Height * Scale), SKColorType.Alpha8);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var toArea = Renderer.ArtToWorld * figure.ToCanvas * Matrix3x2.CreateTranslation(-area.Position) * Matrix3x2.CreateScale(Scale);
+            for (int index = 0; index < layered.Count; index++)
+            {
+                var layer = layered[index];
+                if (!leaveOut(layer.Picture) && layer.Picture is SvgPicture picture)
+                {
+                    canvas.SetMatrix((layer.Placement * toArea).ToSkia());
+                    picture.Paint(canvas, picture.Bounds);
+                }
+            }
+        }
+
+        var covered = new bool[info.Width, info.Height];
+        for (int y = 0; y < info.Height; y++)
+        {
+            for (int x = 0; x < info.Width; x++)
+            {
+                covered[x, y] = bitmap.GetPixel(x, y).Alpha > 127;
+            }
+        }
+
+        return covered;
     }
 
     private static Rect? BoundsOf(Renderer renderer, Matrix3x2 toCanvas)

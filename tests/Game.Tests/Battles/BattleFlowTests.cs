@@ -10,6 +10,9 @@ namespace Code.Tests.Battles;
 
 public sealed class BattleFlowTests
 {
+    /// <summary>How far back a unit must stand to have to walk before it reaches its foe: the lines start within reach.</summary>
+    private const float OutOfReach = 6;
+
     private static Lib.Battle Stalemate => Versus([Human(power: 0)], [Monster(power: 0)]);
 
     [Fact]
@@ -138,6 +141,7 @@ public sealed class BattleFlowTests
         BattleManager.RequestPause(true);
         BattleManager.RequestPause(true);
         BattleManager.RequestBattle(Stalemate);
+        Field.Place(field[0], field[0].Transform.X() - OutOfReach);
         var spawn = field[0].Transform.Position;
 
         field.Host.Run(5);
@@ -159,6 +163,7 @@ public sealed class BattleFlowTests
     {
         using var field = new Field();
         BattleManager.RequestBattle(Stalemate);
+        Field.Place(field[0], field[0].Transform.X() - OutOfReach);
         float spawn = field[0].Transform.Position.X;
         Array.ForEach([true, true, false], BattleManager.RequestBulletTime);
 

@@ -132,7 +132,7 @@ public sealed class BattleViewTests
             for (int frame = 0; frame < 5; frame++)
             {
                 field.Host.Step();
-                var legible = Field.AllInScene<ScrollingCombatText>().Where(text => text.Text.Color.A > 0.25f).ToArray();
+                var legible = Field.AllInScene<ScrollingCombatText>().Where(text => text.Text is { Text.Length: > 0, Color.A: > 0.25f }).ToArray();
                 shown.UnionWith(legible);
                 foreach (var (first, second) in legible.SelectMany(first => legible.Except([first]).Select(other => (first, other))))
                 {

@@ -1,5 +1,6 @@
 using Code.Battle;
 using Code.Battle.Heroes.Rendering;
+using Code.Lib.Enums;
 using Code.UI;
 using Code.UI.Components.Buttons;
 using Code.UI.Components.Panels;
@@ -10,25 +11,60 @@ using SkiaSharp;
 namespace Code.Tests.Battles;
 
 /// <summary>
-/// Looks at each frame of a battle as it would be drawn, and notes what a player would find wrong with it: a fighter beyond the
-/// view's edges, a body over the living, a number under the interface or on another.
+/// Looks at each frame of a battle as it would be drawn, and notes what a player would find wrong with it, in the order in which
+/// the goals give way to each other: a fighter cut at the countdown or a front cut in the fight; fighters too small or hiding each
+/// other; fighters too often or too far out of view; a number away from its fighter, over a body, on another or under a notice;
+/// a body over the living, or a number under the interface. How much neighbours hide of each other is measured and reported, not
+/// held against the frame: a drake's wings cover whoever stands behind them. Sizes are in design units, twice the pixels of a
+/// 540 x 960 window.
 /// </summary>
 internal sealed class FrameInspector
 {
-    /// <summary>Room that two texts at one height keep across, in design units, so that two numbers never read as one.</summary>
+    /// <summary>Room that two texts at one height keep across, so that two numbers never read as one.</summary>
     private const float RoomAcross = 12;
+
+    // What fighters at the countdown must measure: the median of all, ring included, and a knight from its feet to its plume.
+    private const float TallEnough = 240;
+    private const float KnightTallEnough = 250;
+
+    /// <summary>How far across from the middle of its fighter a number may start: about a figure's width.</summary>
+    private const float NearEnough = 120;
+
+    /// <summary>What rounding leaves between a text that starts just above a head and the head.</summary>
+    private const float Hair = 2;
 
     private readonly HeadlessHost _host;
     private readonly InBattleModal _screen;
     private readonly Dictionary<Renderer, BattleHero?> _owners = [];
+    private readonly Dictionary<SceneText, double> _born = [];
+    private readonly List<double> _startsAcross = [];
+    private Countdown? _countdown;
+    private bool _started, _decided;
+    private int _fighterFrames, _fullyInView;
 
-    public FrameInspector(HeadlessHost host, InBattleModal screen) => (_host, _screen) = (host, screen);
+    public FrameInspector(HeadlessHost host, InBattleModal screen)
+    {
+        (_host, _screen) = (host, screen);
+        BattleManager.BattleStart += () => _started = true;
+        HeroManager.BattleComplete += _ => _decided = true;
+    }
 
     /// <summary>What was found wrong, by kind, with the first few cases of each.</summary>
     public Dictionary<string, List<string>> Faults { get; } = [];
 
     public string Report => string.Join('\n', Faults.Select(kind =>
         $"{kind.Value.Count} times {kind.Key}, first at:\n  {string.Join("\n  ", kind.Value.Take(6))}"));
+
+    /// <summary>What was measured, for a reader who tunes the view.</summary>
+    public string Figures => string.Join(
+        '\n',
+        $"{Frames} frames, {_fighterFrames} fighter-frames, {100.0 * _fullyInView / Math.Max(1, _fighterFrames):0.0} % fully in view",
+        _countdown is { } countdown
+            ? $"at the countdown: median height {countdown.MedianHeight / 2:0} px, knights {string.Join(", ", countdown.Knights.Select(height => $"{height / 2:0}"))} px, most hidden by a neighbour {100 * countdown.MostHidden:0} % ({countdown.MostHiding})"
+            : "no countdown seen",
+        _startsAcross.Count > 0
+            ? $"{_startsAcross.Count} texts, started across from their fighters' middles: median {Median(_startsAcross) / 2:0} px, farthest {_startsAcross.Max() / 2:0} px"
+            : "no texts");
 
     public int Frames { get; private set; }
 
@@ -73,7 +109,68 @@ internal sealed class FrameInspector
         {
             frames.ForEach(frame => frame.Dispose());
         }
+
+        if (_countdown is not { } countdown)
+        {
+            Note("no countdown", "");
+            return;
+        }
+
+        if (countdown.MedianHeight < TallEnough || countdown.Knights.Any(height => height < KnightTallEnough))
+        {
+            Note("fighters too small at the countdown", $"median {countdown.MedianHeight:0}, knights {string.Join(", ", countdown.Knights.Select(height => $"{height:0}"))}");
+        }
+
+        if (_fullyInView < 0.9 * _fighterFrames)
+        {
+            Note("fighters too often out of view", $"{_fullyInView} of {_fighterFrames} fighter-frames fully in view");
+        }
     }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    /// <summary>The share of a figure that lies beyond the view, by width: a figure is as much out as it is seen to be.</summary>
+    private static float OutOf(Rect view, Rect figure) =>
+        1 - (MathF.Max(0, MathF.Min(view.Right, figure.Right) - MathF.Max(view.X, figure.X)) / figure.Width);
+
+    /// <summary>How much of the one behind the other figure hides, by its pixels; what they stand on is left out.</summary>
+    private static float Hidden(Figure one, Figure other)
+    {
+        if (!one.Bounds.Overlaps(other.Bounds))
+        {
+            return 0;
+        }
+
+        var area = Union(one.Bounds, other.Bounds);
+        var (back, front) = one.Order < other.Order ? (one, other) : (other, one);
+        var behind = HeadlessHost.Silhouette(back.Film, area, IsGround);
+        var before = HeadlessHost.Silhouette(front.Film, area, IsGround);
+        int shown = 0, hidden = 0;
+        for (int x = 0; x < behind.GetLength(0); x++)
+        {
+            for (int y = 0; y < behind.GetLength(1); y++)
+            {
+                shown += behind[x, y] ? 1 : 0;
+                hidden += behind[x, y] && before[x, y] ? 1 : 0;
+            }
+        }
+
+        return shown == 0 ? 0 : (float)hidden / shown;
+
+        static bool IsGround(Picture picture) => picture is SvgPicture { Name: var name } && (name == Dravn.Characters.Rig.Shadow.Name || name.StartsWith("effects/side-", StringComparison.Ordinal));
+    }
+
+    private static Rect Union(Rect one, Rect other)
+    {
+        float x = MathF.Min(one.X, other.X), y = MathF.Min(one.Y, other.Y);
+        return new Rect(x, y, MathF.Max(one.Right, other.Right) - x, MathF.Max(one.Bottom, other.Bottom) - y);
+    }
+
+    private static bool IsKnight(BattleHero unit) =>
+        unit.GetHeroData().EquipmentSet is { } set && set.TryGetValue(nameof(EquipmentSlot.Helmet), out var helmet)
+        && helmet?.Appearance?.EndsWith(".Knight", StringComparison.Ordinal) == true;
+
+    private static string Show(Rect area) => $"({area.X:0}, {area.Y:0}, {area.Right:0}, {area.Bottom:0})";
 
     /// <returns>Whether the screen is still shown.</returns>
     private bool Inspect()
@@ -92,43 +189,101 @@ internal sealed class FrameInspector
         var free = new Rect(0, MathF.Max(ribbon.Bottom, speed.Bottom), view.Width, tray.Y - MathF.Max(ribbon.Bottom, speed.Bottom));
         var notices = _screen.Children.OfType<BattleMessage>().Select(message => message.WorldBound).ToList();
 
-        var figures = new List<(int Order, BattleHero Unit, Rect Bounds)>();
-        var texts = new List<(SceneText Text, Rect Bounds)>();
-        foreach (var (order, (renderer, bounds)) in drawn.Index())
+        var camera = Scene.Current.Roots.SelectMany(root => root.FindAll<Camera>()).First(camera => camera is { Target: null, Subject: null });
+        var figures = new List<Figure>();
+        var texts = new List<(SceneText Text, ScrollingCombatText Floating, Rect Bounds)>();
+        foreach (var (order, film) in drawn.Index())
         {
+            var (renderer, bounds, _) = film;
             if (renderer is LayeredSprite && OwnerOf(renderer) is { } unit)
             {
-                figures.Add((order, unit, bounds));
+                float feet = unit.Transform.Position.Y - camera.Transform.Position.Y - camera.Offset.Y;
+                float ground = (Dravn.Engine.Screen.Height / 2) - (feet * Dravn.Engine.Screen.Height / camera.Size.Y);
+                figures.Add(new Figure(order, unit, film, ground));
             }
-            else if (renderer is SceneText text && text.Owner.Find<ScrollingCombatText>() is not null)
+            else if (renderer is SceneText text && text.Owner.Find<ScrollingCombatText>() is { } floating)
             {
-                texts.Add((text, bounds));
+                texts.Add((text, floating, bounds));
             }
         }
 
-        foreach (var (order, unit, bounds) in figures)
+        InspectFighters(figures, view);
+        InspectTexts(texts, figures, free, notices);
+        return true;
+    }
+
+    private void InspectFighters(List<Figure> figures, Rect view)
+    {
+        var living = figures.Where(figure => figure.Unit.IsAlive()).ToList();
+        if (living.Count == 0)
         {
-            if (!unit.IsAlive())
+            return;
+        }
+
+        foreach (var (order, unit, film, _) in living)
+        {
+            var bounds = film.Bounds;
+            _fighterFrames++;
+            _fullyInView += view.Contains(bounds) ? 1 : 0;
+            if (!_started && !view.Contains(bounds))
             {
-                continue;
+                Note("a fighter cut at the countdown", $"{unit.GetHeroName()} at {Show(bounds)}");
             }
 
-            if (!view.Contains(bounds))
+            if (OutOf(view, bounds) > 0.5f)
             {
-                Note("a fighter beyond the view", $"{unit.GetHeroName()} at {Show(bounds)}");
+                Note("a fighter more than half out of view", $"{unit.GetHeroName()} at {Show(bounds)}");
             }
 
-            foreach (var (deadOrder, dead, deadBounds) in figures)
+            foreach (var (deadOrder, dead, deadFilm, _) in figures)
             {
-                if (!dead.IsAlive() && deadOrder > order && deadBounds.Overlaps(bounds))
+                if (!dead.IsAlive() && deadOrder > order && deadFilm.Bounds.Overlaps(bounds))
                 {
                     Note("the fallen over the living", $"{dead.GetHeroName()} over {unit.GetHeroName()}");
                 }
             }
         }
 
-        foreach (var (index, (text, bounds)) in texts.Index())
+        if (_started && !_decided)
         {
+            foreach (var side in (Faction[])[Faction.Attacker, Faction.Defender])
+            {
+                var line = living.Where(figure => figure.Unit.GetFaction() == side).ToList();
+                var front = side == Faction.Attacker ? line.MaxBy(figure => figure.Unit.Transform.X()) : line.MinBy(figure => figure.Unit.Transform.X());
+                if (front is not null && !view.Contains(front.Bounds))
+                {
+                    Note("a front beyond the view", $"{front.Unit.GetHeroName()} at {Show(front.Bounds)}");
+                }
+            }
+        }
+
+        if (!_started)
+        {
+            _countdown = new Countdown(living);
+        }
+    }
+
+    private void InspectTexts(
+        List<(SceneText Text, ScrollingCombatText Floating, Rect Bounds)> texts, List<Figure> figures, Rect free, List<Rect> notices)
+    {
+        foreach (var (index, (text, floating, bounds)) in texts.Index())
+        {
+            if (_born.TryAdd(text, Clock.Time) && floating.Speaker is { } speaker
+                && figures.Find(figure => figure.Unit.Owner == speaker) is { } own)
+            {
+                float across = MathF.Abs(bounds.Center.X - own.Bounds.Center.X);
+                _startsAcross.Add(across);
+                if (bounds.Bottom > own.Bounds.Y + Hair)
+                {
+                    Note("a text that starts below its fighter's top", $"'{text.Text}' at {Show(bounds)}, over {own.Unit.GetHeroName()} at {Show(own.Bounds)}");
+                }
+
+                if (across > NearEnough)
+                {
+                    Note("a text that starts away from its fighter", $"'{text.Text}' at {Show(bounds)}, {across:0} from {own.Unit.GetHeroName()} at {Show(own.Bounds)}");
+                }
+            }
+
             if (!free.Contains(bounds))
             {
                 Note("a text under the interface or cut", $"'{text.Text}' at {Show(bounds)}, outside {Show(free)}");
@@ -139,16 +294,22 @@ internal sealed class FrameInspector
                 Note("a text under a notice", $"'{text.Text}' at {Show(bounds)}, under {Show(notice)}");
             }
 
-            foreach (var (other, otherBounds) in texts.Skip(index + 1))
+            foreach (var (other, _, otherBounds) in texts.Skip(index + 1))
             {
-                if (otherBounds.Overlaps(bounds with { X = bounds.X - RoomAcross, Width = bounds.Width + (2 * RoomAcross) }))
+                if (otherBounds.Overlaps(bounds with { X = bounds.X - RoomAcross, Width = bounds.Width + (2 * RoomAcross) })
+                    && !IsFadingUnder(text, other))
                 {
                     Note("texts that touch", $"'{text.Text}' at {Show(bounds)} and '{other.Text}' at {Show(otherBounds)}");
                 }
             }
         }
+    }
 
-        return true;
+    /// <summary>Whether the older of two texts is past the half of its life, so that a newer one may cover it.</summary>
+    private bool IsFadingUnder(SceneText one, SceneText other)
+    {
+        var older = _born[one] <= _born.GetValueOrDefault(other, Clock.Time) ? one : other;
+        return older.Color.A <= 0.5f;
     }
 
     private BattleHero? OwnerOf(Renderer renderer)
@@ -166,8 +327,6 @@ internal sealed class FrameInspector
         return owner;
     }
 
-    private static string Show(Rect area) => $"({area.X:0}, {area.Y:0}, {area.Right:0}, {area.Bottom:0})";
-
     private void Note(string kind, string fault)
     {
         if (!Faults.TryGetValue(kind, out var cases))
@@ -176,5 +335,37 @@ internal sealed class FrameInspector
         }
 
         cases.Add($"{Clock.Time:0.00} s, {fault}");
+    }
+
+    /// <param name="Ground">Where on the canvas its feet are.</param>
+    private sealed record Figure(int Order, BattleHero Unit, Drawn Film, float Ground)
+    {
+        public Rect Bounds => Film.Bounds;
+
+    }
+
+    /// <summary>The lines as they stand in the last frame before the fight.</summary>
+    private sealed class Countdown(List<Figure> living)
+    {
+        public double MedianHeight { get; } = Median([.. living.Select(figure => (double)figure.Bounds.Height)]);
+
+        public List<float> Knights { get; } = [.. living.Where(figure => IsKnight(figure.Unit)).Select(Height)];
+
+        /// <summary>The most that one of two neighbours in a line hides of the other, by the pixels that the other shows.</summary>
+        private float? _mostHidden;
+
+        public float MostHidden => _mostHidden ??= Neighbours().Select(pair => pair.Hidden).DefaultIfEmpty(0).Max();
+
+        public string MostHiding => Neighbours().MaxBy(pair => pair.Hidden) is { } pair ? $"{pair.One} and {pair.Other}" : "";
+
+        private IEnumerable<(float Hidden, string One, string Other)> Neighbours() => living.GroupBy(figure => figure.Unit.GetFaction())
+            .SelectMany(line =>
+            {
+                var order = line.OrderBy(figure => figure.Bounds.Center.X).ToList();
+                return order.Zip(order.Skip(1), (one, other) => (Hidden(one, other), $"{one.Unit.GetHeroName()} {Show(one.Bounds)}", $"{other.Unit.GetHeroName()} {Show(other.Bounds)}"));
+            });
+
+        /// <summary>From its feet, where the middle of its ring is, to its top.</summary>
+        private static float Height(Figure figure) => figure.Ground - figure.Bounds.Y;
     }
 }

@@ -48,6 +48,34 @@ public sealed class LayeredSprite : Renderer
         _layers[_count++] = new Layer(picture, placement, tint ?? Color.White);
     }
 
+    /// <summary>
+    /// The upright rectangle around its pictures as they were last laid, in world units with y up: its top is at
+    /// <see cref="Rect.Bottom"/>. Nothing laid gives an empty one at the object's position.
+    /// </summary>
+    public Rect WorldBounds()
+    {
+        var artToWorld = ArtToWorld * Transform.LocalToWorld;
+        if (_count == 0)
+        {
+            return new Rect(artToWorld.Translation.X, artToWorld.Translation.Y, 0, 0);
+        }
+
+        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (int index = 0; index < _count; index++)
+        {
+            var (picture, placement, _) = _layers[index];
+            var map = placement * artToWorld;
+            var area = picture.Bounds;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[area.Position, area.Position + area.Size, new(area.X, area.Bottom), new(area.Right, area.Y)])
+            {
+                var point = Vector2.Transform(corner, map);
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+        }
+
+        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+    }
+
     internal override void Draw(Stage stage, Matrix3x2 world)
     {
         var artToWorld = ArtToWorld * world;

@@ -4,16 +4,23 @@ using Dravn.Engine.Graphics;
 namespace Code.Battle.Heroes.Rendering;
 
 /// <summary>
-/// Finds each floating text a start near where it is wanted, from which it will touch no other text for as long as both are
-/// seen, and from which it rises and fades without leaving the part of the view that the interface leaves free. Two numbers
-/// side by side would read as one, so they keep a letter's room apart. Texts are kept in the view's own space, where they rise
-/// in straight lines at their own pace, so where two of them will be, and where the view's edges are, is known in advance.
+/// Finds each floating text a start just above its unit's head, from which it will touch no other text for as long as both are
+/// seen, and from which it rises and fades without going under the interface above. Two numbers side by side would read as one,
+/// so they keep a letter's room apart. Where the room over a unit is full, a new text covers one that is already fading, rather
+/// than wander off to where it would be taken for another unit's. Texts are kept in the view's own space, where they rise in
+/// straight lines at their own pace, so where two of them will be, and where the view's edges are, is known in advance.
 /// </summary>
 public sealed class CombatTextLayout
 {
     // Room between two texts, in font heights: across, where digits would run together, and up.
     private const float RoomAcross = 0.45f;
     private const float RoomUp = 0.12f;
+
+    /// <summary>
+    /// How far above the top of its unit a text starts, in font heights: a unit that swings its weapon up in the next frame
+    /// still stands below.
+    /// </summary>
+    private const float Lift = 0.5f;
 
     /// <summary>
     /// How much longer than its life a text is counted on: it may be stepped first in the frame after it was placed, and it goes
@@ -23,12 +30,14 @@ public sealed class CombatTextLayout
 
     private const float Hair = 0.01f;
 
-    // Where a text may start instead of the wanted spot, in steps across, down and up.
-    private const int StepsAcross = 14, StepsDown = 8, StepsUp = 12;
-    private const float StepAcross = 0.5f, StepUp = 0.4f;
+    /// <summary>The part of its life after which a text may be covered by a newer one.</summary>
+    private const float Fading = 0.5f;
 
-    /// <summary>The places that a text may start at, from the wanted spot: the nearest first, above before aside.</summary>
-    private static readonly Vector2[] Offsets = Around();
+    /// <summary>
+    /// Where a text may start instead of right over the middle of its unit, in steps across and rows up: the nearest first, across
+    /// before up. A step across is a third of the room that a text may stray from its unit's middle, a row up a font height.
+    /// </summary>
+    private static readonly Vector2[] Offsets = Around(stepsAcross: 3, rowsUp: 3);
 
     private readonly List<Placed> _placed = [];
 
@@ -40,54 +49,111 @@ public sealed class CombatTextLayout
     /// <summary>How high, in the view's space, the top of a text may go: the interface covers what lies above.</summary>
     public float Ceiling { get; set; } = float.PositiveInfinity;
 
+    /// <summary>How far across from the middle of its unit a text may start, in world units: about a figure's width.</summary>
+    public float Reach { get; set; } = 1.5f;
+
+    /// <summary>
+    /// What the interface lays over the view for a while, on the screen: a text that one of them covers is not shown again.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? Covers { get; set; }
+
     /// <summary>What texts are kept in: the camera's object, or the world without one.</summary>
     public SceneObject? Frame => View?.Owner;
 
     /// <summary>Reserves room for a new text and says where it starts.</summary>
-    /// <param name="wanted">Where it would start, in the space of <see cref="Frame"/>.</param>
+    /// <param name="over">What its unit covers, in the space of <see cref="Frame"/>, with y up.</param>
     /// <param name="size">Its largest extent over its life.</param>
     /// <param name="fontHeight">Its font size, in world units.</param>
     /// <param name="rise">How fast it rises, in world units a second.</param>
-    public Vector3 Place(Vector3 wanted, Vector2 size, float fontHeight, float rise, float lifetime)
+    /// <param name="putOut">Hides it for the rest of its life, when a newer one must take its place.</param>
+    public Vector3 Place(Rect over, float depth, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
     {
         double now = Clock.Time;
-        for (int index = _placed.Count - 1; index >= 0; index--)
-        {
-            if (_placed[index].Gone <= now)
-            {
-                _placed.RemoveAt(index);
-            }
-        }
+        _placed.RemoveAll(placed => placed.Gone <= now);
 
         var margin = new Vector2(RoomAcross, RoomUp) * fontHeight;
-        var text = new Placed(wanted.AsVector2(), (size + margin) / 2, rise, now, now + lifetime + Slack);
+        var text = new Placed((size + margin) / 2, rise, now, now + lifetime + Slack, putOut);
+        var wanted = new Vector2(over.Center.X, over.Bottom + (Lift * fontHeight) + (size.Y / 2));
         var (low, high) = Room(size, rise * lifetime);
-        var best = Vector2.Clamp(text.Start, low, high);
-        int fewest = int.MaxValue;
+        var step = new Vector2(Reach / 3, fontHeight);
+
+        // The best start covers nothing, the next best only texts that are already fading. Failing both, the start whose
+        // youngest text in the way is the oldest takes the place of those in its way.
+        Vector2? coversFading = null, replaces = null;
+        double replacedBorn = double.PositiveInfinity;
         foreach (var offset in Offsets)
         {
-            // A place beyond the free part of the view is taken as its nearest place within it.
-            var start = Vector2.Clamp(wanted.AsVector2() + offset, low, high);
-            int clashes = 0;
-            foreach (var placed in _placed)
+            var start = Within(wanted + (offset * step));
+            double youngest = YoungestInTheWay(text, start, now);
+            if (youngest == double.NegativeInfinity)
             {
-                clashes += text.Clashes(start, placed) ? 1 : 0;
+                return Keep(start);
             }
 
-            if (clashes < fewest)
+            if (youngest == double.PositiveInfinity)
             {
-                (best, fewest) = (start, clashes);
+                coversFading ??= start;
             }
-
-            if (clashes == 0)
+            else if (coversFading is null && youngest < replacedBorn)
             {
-                break;
+                (replaces, replacedBorn) = (start, youngest);
             }
         }
 
-        text.Start = best;
-        _placed.Add(text);
-        return new Vector3(best, wanted.Z);
+        if (coversFading is null && replaces is { } place)
+        {
+            _placed.RemoveAll(placed =>
+            {
+                bool inTheWay = !placed.IsFadingAt(now) && text.Clashes(place, placed);
+                if (inTheWay)
+                {
+                    placed.PutOut();
+                }
+
+                return inTheWay;
+            });
+        }
+
+        return Keep(coversFading ?? replaces ?? Within(wanted));
+
+        // Inside the view's edges, and under the interface unless that would put it below its unit's top.
+        Vector2 Within(Vector2 start) =>
+            new(Math.Clamp(start.X, low.X, high.X), MathF.Max(wanted.Y, MathF.Min(start.Y, high.Y)));
+
+        Vector3 Keep(Vector2 start)
+        {
+            text.Start = start;
+            _placed.Add(text);
+            return new Vector3(start, depth);
+        }
+    }
+
+    /// <summary>Whether a text, at its place in the view and of this size, lies under what the interface lays over the view.</summary>
+    public bool IsCovered(Vector2 centre, Vector2 size)
+    {
+        if (View is null || Covers?.Invoke() is not { } covers)
+        {
+            return false;
+        }
+
+        // From the view's space, with y up, to the screen's, with y down.
+        var scale = Dravn.Engine.Screen.Bounds.Size / View.Size;
+        var middle = (new Vector2(centre.X, -centre.Y) - new Vector2(View.Offset.X, -View.Offset.Y)) * scale;
+        var half = size * scale / 2;
+        var onScreen = new Rect(
+            middle.X - half.X + (Dravn.Engine.Screen.Width / 2f),
+            middle.Y - half.Y + (Dravn.Engine.Screen.Height / 2f),
+            2 * half.X,
+            2 * half.Y);
+        foreach (var cover in covers)
+        {
+            if (cover.Overlaps(onScreen))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The lowest and the highest start from which a text of this size stays in the free part of the view.</summary>
@@ -106,16 +172,36 @@ public sealed class CombatTextLayout
         return (middle - reach, new Vector2(middle.X + reach.X, MathF.Min(top, middle.Y + reach.Y - climb)));
     }
 
-    /// <remarks>Loops and no query, which would be compiled on the spot as the first text of the first battle appears.</remarks>
-    private static Vector2[] Around()
+    /// <summary>
+    /// When the youngest of the texts that are not yet fading and that a text started here would touch was born: never, when it
+    /// would touch none at all, and long ago when it would touch only fading ones.
+    /// </summary>
+    private double YoungestInTheWay(Placed text, Vector2 start, double now)
     {
-        var offsets = new Vector2[((2 * StepsAcross) + 1) * (StepsDown + StepsUp)];
-        int count = 0;
-        for (int up = -StepsDown; up < StepsUp; up++)
+        bool touches = false;
+        double youngest = double.NegativeInfinity;
+        foreach (var placed in _placed)
         {
-            for (int across = -StepsAcross; across <= StepsAcross; across++)
+            if (text.Clashes(start, placed))
             {
-                var offset = new Vector2(across * StepAcross, up * StepUp);
+                touches = true;
+                youngest = placed.IsFadingAt(now) ? youngest : Math.Max(youngest, placed.Born);
+            }
+        }
+
+        return !touches ? double.NegativeInfinity : youngest == double.NegativeInfinity ? double.PositiveInfinity : youngest;
+    }
+
+    /// <remarks>Loops and no query, which would be compiled on the spot as the first text of the first battle appears.</remarks>
+    private static Vector2[] Around(int stepsAcross, int rowsUp)
+    {
+        var offsets = new Vector2[((2 * stepsAcross) + 1) * (rowsUp + 1)];
+        int count = 0;
+        for (int up = 0; up <= rowsUp; up++)
+        {
+            for (int across = -stepsAcross; across <= stepsAcross; across++)
+            {
+                var offset = new Vector2(across, up);
                 int at = count++;
                 for (; at > 0 && Cost(offsets[at - 1]) > Cost(offset); at--)
                 {
@@ -128,16 +214,22 @@ public sealed class CombatTextLayout
 
         return offsets;
 
-        // Above its unit, a text is sooner taken for that unit's than beside it; over its body, it hides the unit.
-        static float Cost(Vector2 offset) => MathF.Abs(offset.X) + (offset.Y < 0 ? -3 * offset.Y : 0.8f * offset.Y);
+        // Right over its unit, a text is sooner taken for that unit's than beside it; higher up, it has less room to rise.
+        static float Cost(Vector2 offset) => MathF.Abs(offset.X) + (1.5f * offset.Y);
     }
 
     /// <param name="half">Half its size, with half the room that it keeps from others.</param>
-    private sealed class Placed(Vector2 start, Vector2 half, float rise, double born, double gone)
+    private sealed class Placed(Vector2 half, float rise, double born, double gone, Action putOut)
     {
-        public Vector2 Start { get; set; } = start;
+        public Vector2 Start { get; set; }
 
         public double Gone => gone;
+
+        public double Born => born;
+
+        public void PutOut() => putOut();
+
+        public bool IsFadingAt(double time) => time - born >= Fading * (gone - born);
 
         /// <summary>
         /// Whether this text, started here, and the other touch while both are seen. Both move in straight lines, so the ends of
@@ -161,8 +253,6 @@ public sealed class CombatTextLayout
             float after = YAt(from, last) - other.YAt(other.Start, last);
             return MathF.Sign(before) != MathF.Sign(after) || MathF.Min(MathF.Abs(before), MathF.Abs(after)) < reach;
         }
-
-        private double Born => born;
 
         private Vector2 Half => half;
 

@@ -21,6 +21,9 @@ public sealed class ScrollingCombatText : SceneComponent
     /// <summary>Moves the text off others before it starts.</summary>
     public required CombatTextLayout Layout { get; init; }
 
+    /// <summary>The unit that it was shown over, which it leaves.</summary>
+    public SceneObject? Speaker { get; private set; }
+
     public void Info(string? message) =>
         Show(message ?? "", new Style(Color.White, Lifetime: 1, Rise: 0, EndScale: 0.8f, ScaleTime: 1));
 
@@ -49,13 +52,28 @@ public sealed class ScrollingCombatText : SceneComponent
         }
     }
 
+    /// <summary>A notice that comes over a text puts it out for the rest of its life, so that none is read through a notice.</summary>
+    protected override void PrepareDraw()
+    {
+        if (Text.Text.Length > 0 && Layout.IsCovered(Transform.LocalPosition.AsVector2(), Text.Extent * Transform.LocalScale))
+        {
+            PutOut();
+        }
+    }
+
+    private void PutOut() => Text.Text = "";
+
     private void Show(string text, Style style)
     {
         Text.Text = text;
+        Speaker = Owner.Parent;
+        var over = Speaker?.FindAll<LayeredSprite>().FirstOrDefault()?.WorldBounds() ?? new Rect(Transform.Position.X, Transform.Position.Y, 0, 0);
         Owner.SetParent(Layout.Frame);
+        var frame = Layout.Frame?.Transform.Position.AsVector2() ?? Vector2.Zero;
         float fontHeight = Text.Size / Renderer.ArtUnitsPerWorldUnit;
         var size = Text.Extent * MathF.Max(1, style.EndScale);
-        var start = Layout.Place(Transform.LocalPosition, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime);
+        var start = Layout.Place(
+            over.Move(-frame), Transform.LocalPosition.Z, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime, PutOut);
         (_style, _posStart, Transform.LocalPosition) = (style, start, start);
         Text.Color = style.Color;
     }

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Code.Battle;
 using Code.Battle.Heroes.Rendering;
-using Code.UI.Components.Panels;
+using Code.UI;
+using Code.UI.Modals;
 using Dravn.Engine.Graphics;
 
 namespace Code.Scenes;
@@ -10,34 +11,41 @@ namespace Code.Scenes;
 public static class BattleScene
 {
     /// <summary>
-    /// Wide enough for every fighter, ring and weapon included, when both sides bring long bows, which keep furthest from the
-    /// front, and while the view turns back from a fallen front fighter to the next; figures are as tall as that allows.
+    /// Wide enough for both fronts when each side brings long bows, which keep furthest from the front, and narrow enough that
+    /// figures stand as tall as the art was drawn for. A line of five still fits at the countdown.
     /// </summary>
-    public const float ViewWidth = 20f;
+    public const float ViewWidth = 16f;
 
     /// <summary>
     /// How far the view looks ahead of the front of the player's line, which it follows: the enemy's line reaches further from
     /// that front than the player's own line does.
     /// </summary>
-    private const float LookAhead = 1.5f;
+    private const float LookAhead = 1.75f;
 
     private const float PixelsPerWorldUnit = 1080 / ViewWidth;
 
     /// <summary>Where the world's y = 0 is on the canvas: the near edge of the lane, a little above the unit panels.</summary>
     private const float GroundLine = 981;
 
-    private const float HalfGapBetweenLines = 1.9f;
-
     /// <summary>
-    /// How low on the canvas three notices that come together reach, with a little room: a kill, the next and the victory can
-    /// come in one blow. Floating texts stay below, so that no notice covers one, and below the title and the speed button,
-    /// which lie higher.
+    /// Where the lines meet at the countdown, from the camera's position: in the middle of the view, a little towards the enemy,
+    /// since the player's figures hold their weapons back and the enemy's are mirrored.
     /// </summary>
-    private const float TextsBelow =
-        BattleMessage.BattleMessageBaseTop + (2 * BattleMessage.BattleMessageOffsetPerMessage) + NoticeHeight + 4;
+    private const float Meeting = LookAhead + 0.1f;
 
-    /// <summary>The height of a notice in the in-battle screen's style sheet.</summary>
-    private const float NoticeHeight = 76;
+    private const float HalfGapBetweenLines = 0.45f;
+
+    /// <summary>Neighbours in a line a little more than a figure's half-width apart, so that neither hides half of the other.</summary>
+    private const float HeroSpawnGap = 1.35f;
+
+    /// <summary>Quick enough that the view has turned to a new front before its fighters reach the edge.</summary>
+    private const float CameraFollowSpeed = 4;
+
+    /// <summary>Floating texts stay below the title and the speed button, which lie this far down the canvas.</summary>
+    private const float TextsBelow = 172;
+
+    /// <summary>How far across from the middle of its unit a text may start on the canvas: less than a figure's width.</summary>
+    private const float TextsStrayUpTo = 90;
 
     /// <summary>The world's y at the top edge of the view.</summary>
     public static float ViewTop => GroundLine / PixelsPerWorldUnit;
@@ -50,16 +58,18 @@ public static class BattleScene
             .Add(new Camera { Size = view, Offset = new Vector2(LookAhead, 0) });
         UnitTemplates.TextLayout.View = camera;
         UnitTemplates.TextLayout.Ceiling = (view.Y / 2) - (TextsBelow / PixelsPerWorldUnit);
+        UnitTemplates.TextLayout.Reach = TextsStrayUpTo / PixelsPerWorldUnit;
+        UnitTemplates.TextLayout.Covers = static () => UIManager.Instance is { Modal: InBattleModal battle } ? battle.Notices : [];
 
         var roster = scene.Add(new HeroManager
         {
-            LeftAnchor = scene.AddChild("Left anchor", -HalfGapBetweenLines, 0).Transform,
-            RightAnchor = scene.AddChild("Right anchor", HalfGapBetweenLines, 0).Transform,
-            HeroSpawnGap = 1,
+            LeftAnchor = scene.AddChild("Left anchor", Meeting - HalfGapBetweenLines, 0).Transform,
+            RightAnchor = scene.AddChild("Right anchor", Meeting + HalfGapBetweenLines, 0).Transform,
+            HeroSpawnGap = HeroSpawnGap,
             HeroTemplate = UnitTemplates.Unit,
         });
         scene.Add(new Crowd { Roster = roster });
-        scene.Add(new CameraManager { Camera = camera, CameraFollowSpeed = 2 });
+        scene.Add(new CameraManager { Camera = camera, CameraFollowSpeed = CameraFollowSpeed });
         scene.Add(new BattlegroundManager
         {
             Battlegrounds = Battlegrounds.All,

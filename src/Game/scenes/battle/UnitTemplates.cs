@@ -13,13 +13,10 @@ namespace Code.Scenes;
 public static class UnitTemplates
 {
     /// <summary>
-    /// Figures are shown larger than the rigs are drawn, so that they read in a view wide enough for two lines of archers: a
-    /// little more than their own width apart, they still stand clear of each other.
+    /// Figures are shown larger than the rigs are drawn, so that a knight stands about as tall on the screen as the art was drawn
+    /// for, in a view wide enough for two lines of archers.
     /// </summary>
-    private const float FigureScale = 1.25f;
-
-    /// <summary>Where a text would start, over its unit's head, if no other were in the way.</summary>
-    private static readonly Vector3 TextPlace = new(0, 2.7f * FigureScale, 0);
+    private const float FigureScale = 1.33f;
 
     private static readonly PerGame<CombatTextLayout> Layout = new(() => new CombatTextLayout());
 
@@ -107,11 +104,10 @@ public static class UnitTemplates
         projectile.Add(new Projectile { Trail = trail, MagicTrail = magic, Speed = 22 });
     }
 
-    /// <remarks>As large on the screen, in the wide view, as the interface's own large texts.</remarks>
+    /// <remarks>As large on the screen as the interface's own large texts.</remarks>
     private static void BuildText(SceneObject text)
     {
-        text.Transform.LocalPosition = TextPlace;
-        var line = text.Add(new SceneText { Size = 75, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
+        var line = text.Add(new SceneText { Size = 80, Outline = Hue.Ink, SortingOrder = BattleSorting.Text });
         text.Add(new ScrollingCombatText { Text = line, Layout = TextLayout });
     }
 }

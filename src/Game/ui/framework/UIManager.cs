@@ -33,6 +33,9 @@ public sealed partial class UIManager : SceneComponent
     /// <summary>What the player sees and can touch: the popup on top, or else the screen.</summary>
     public UIBase? Front => _popupStack.TryPeek(out var top) ? top : _currentModal;
 
+    /// <summary>The screen, under any popups.</summary>
+    public ModalBase? Modal => _currentModal;
+
     /// <summary>Whether the element is in front now.</summary>
     public bool IsInFront(UIBase element) => element == Front && element.IsAttached;
 

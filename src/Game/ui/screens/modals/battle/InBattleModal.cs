@@ -34,6 +34,21 @@ public sealed class InBattleModal : ModalBase
     /// <summary>Once a side has fallen, the screen only waits for the outcome to be reported.</summary>
     public override bool IsSpent => _decided;
 
+    /// <summary>Where the notices that are shown now lie on the screen.</summary>
+    public IEnumerable<Rect> Notices
+    {
+        get
+        {
+            foreach (var child in Children)
+            {
+                if (child is BattleMessage notice)
+                {
+                    yield return notice.WorldBound;
+                }
+            }
+        }
+    }
+
     private BattleHeroPanel? FirstFriendly => _attackerContainer.Children.OfType<BattleHeroPanel>().FirstOrDefault();
 
     public ProgressBar? GetFirstFriendlyHealthBar() => FirstFriendly?.GetHealthBar();
