@@ -9,9 +9,9 @@ using Pointer = Code.UI.Tutorial.Pointer;
 namespace Code.Tests.Tutorial;
 
 /// <summary>
-/// Looks at every frame in which a step is shown: its frame must sit close around the element that the step lights up, which
-/// must stand where it is drawn, and the skip button must lie clear of all that the step shows or points at. Each fault is noted
-/// once a step.
+/// Looks at every frame in which a step is shown: its screen must not have done its work, such as a fight that is over, its
+/// frame must sit close around the element that the step lights up, which must stand where it is drawn, and the skip button must
+/// lie clear of all that the step shows or points at. Each fault is noted once a step.
 /// </summary>
 internal sealed class MarksWatch : IDisposable
 {
@@ -112,6 +112,11 @@ internal sealed class MarksWatch : IDisposable
 
         var step = overlay.Step;
         string name = NameOf(step);
+        if (owner.IsSpent)
+        {
+            _faults.TryAdd($"{name} spent", $"{name}: the step stands on {owner}, which has done its work.");
+        }
+
         var targets = new[] { step.GetPointerTargetFunction, step.GetHighlightTargetFunction }
             .Select(find => find?.Invoke(owner)).OfType<Element>().Where(target => target.IsShown).Distinct().ToList();
         List<(string What, Rect Where)> shown = [.. targets.Select(target => ($"{target}", target.WorldBound))];

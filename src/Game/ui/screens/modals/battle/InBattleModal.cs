@@ -34,6 +34,12 @@ public sealed class InBattleModal : ModalBase
     /// <summary>Once a side has fallen, the screen only waits for the outcome to be reported.</summary>
     public override bool IsSpent => _decided;
 
+    /// <summary>A skill in mid-cast lands even while the battle is paused, and may end the fight under a lesson.</summary>
+    public override bool IsBusy => Panels.Any(panel => panel.IsCasting);
+
+    private IEnumerable<BattleHeroPanel> Panels =>
+        _attackerContainer.Children.Concat(_defenderContainer.Children).OfType<BattleHeroPanel>();
+
     private BattleHeroPanel? FirstFriendly => _attackerContainer.Children.OfType<BattleHeroPanel>().FirstOrDefault();
 
     public ProgressBar? GetFirstFriendlyHealthBar() => FirstFriendly?.GetHealthBar();
