@@ -137,9 +137,13 @@ internal sealed class MarksWatch : IDisposable
         shown.AddRange(overlay.FindAll<Pointer>().Select(pointer => ("the pointer", pointer.WorldBound)));
         if (owner is PopupBase)
         {
-            // The window with its title, and what the popup offers beside it, such as the heroes to equip.
-            var parts = owner.Children.Where(part => part.IsShown && !part.HasClass("popup-background"));
-            shown.AddRange(parts.SelectMany(part => part is PopupWindow ? part.FindAll<Element>().Prepend(part) : part.Controls())
+            // Each window with its title, such as what a hero wears now below the new item, and what the popup offers beside
+            // them, such as the heroes to equip.
+            var parts = owner.Children.Where(part => part.IsShown && !part.HasClass("popup-background")).ToList();
+            var windows = parts.SelectMany(part => part.FindAll<PopupWindow>().Prepend(part).OfType<PopupWindow>());
+            shown.AddRange(windows.SelectMany(window => window.FindAll<Element>().Prepend(window))
+                .Concat(parts.SelectMany(part => part.Controls()))
+                .Distinct()
                 .Select(part => ($"the popup's {part}", part.WorldBound)));
         }
 
