@@ -102,7 +102,7 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
         {
             PassOver(step, owner, host);
         }
-        else if (step.GetPointerTargetFunction is not null && host.IsBusy)
+        else if (host.IsBusy && WaitsOnBusy(step))
         {
             WaitOut(step, owner, host).Forget();
         }
@@ -210,7 +210,7 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
 
     private void Park(UIBase host, Action resume) => _waiting = (host, State, resume);
 
-    /// <summary>A step that would point at what the player has set going waits until that has played out.</summary>
+    /// <summary>A step that would cut across what plays out on its screen waits until that has played out.</summary>
     private async Task WaitOut(TutorialStep step, UIBase owner, UIBase host)
     {
         int state = State;
@@ -222,14 +222,21 @@ public sealed class TutorialService : ServiceSingleton<TutorialService>
         {
             await Wait.NextFrame();
         }
-        while ((host.IsBusy || !ui.IsInFront(host)) && ui.Holds(host) && State == state && _shown is null);
+        while ((host.IsBusy || !ui.IsInFront(host)) && !host.IsSpent && ui.Holds(host) && State == state && _shown is null);
 
-        if (State == state && _shown is null && ui.IsInFront(host) && !host.IsBusy)
+        // A screen that has done its work meanwhile, such as a fight that a cast has ended, is caught up with at once.
+        if (State == state && _shown is null && (host.IsSpent || (ui.IsInFront(host) && !host.IsBusy)))
         {
             _waiting = null;
             TriggerTutorial(step, owner, host);
         }
     }
+
+    /// <summary>
+    /// A step that points would point at what has not settled, and one that pauses a fight would leave a cast in flight to end it
+    /// under the lesson.
+    /// </summary>
+    private static bool WaitsOnBusy(TutorialStep step) => step.GetPointerTargetFunction is not null || step.OnStepStart is not null;
 
     private static bool IsMissingTarget(TutorialStep step, UIBase owner) =>
         (step.GetPointerTargetFunction is { } pointer && pointer(owner) is null)

@@ -9,9 +9,9 @@ using Pointer = Code.UI.Tutorial.Pointer;
 namespace Code.Tests.Tutorial;
 
 /// <summary>
-/// Looks at every frame in which a step is shown: its frame must sit close around the element that the step lights up, which
-/// must stand where it is drawn, and the skip button must lie clear of all that the step shows or points at. Each fault is noted
-/// once a step.
+/// Looks at every frame in which a step is shown: its screen must not have done its work, such as a fight that is over, its
+/// frame must sit close around the element that the step lights up, which must stand where it is drawn, and the skip button must
+/// lie clear of all that the step shows or points at. Each fault is noted once a step.
 /// </summary>
 internal sealed class MarksWatch : IDisposable
 {
@@ -112,6 +112,11 @@ internal sealed class MarksWatch : IDisposable
 
         var step = overlay.Step;
         string name = NameOf(step);
+        if (owner.IsSpent)
+        {
+            _faults.TryAdd($"{name} spent", $"{name}: the step stands on {owner}, which has done its work.");
+        }
+
         var targets = new[] { step.GetPointerTargetFunction, step.GetHighlightTargetFunction }
             .Select(find => find?.Invoke(owner)).OfType<Element>().Where(target => target.IsShown).Distinct().ToList();
         List<(string What, Rect Where)> shown = [.. targets.Select(target => ($"{target}", target.WorldBound))];
@@ -132,9 +137,13 @@ internal sealed class MarksWatch : IDisposable
         shown.AddRange(overlay.FindAll<Pointer>().Select(pointer => ("the pointer", pointer.WorldBound)));
         if (owner is PopupBase)
         {
-            // The window with its title, and what the popup offers beside it, such as the heroes to equip.
-            var parts = owner.Children.Where(part => part.IsShown && !part.HasClass("popup-background"));
-            shown.AddRange(parts.SelectMany(part => part is PopupWindow ? part.FindAll<Element>().Prepend(part) : part.Controls())
+            // Each window with its title, such as what a hero wears now below the new item, and what the popup offers beside
+            // them, such as the heroes to equip.
+            var parts = owner.Children.Where(part => part.IsShown && !part.HasClass("popup-background")).ToList();
+            var windows = parts.SelectMany(part => part.FindAll<PopupWindow>().Prepend(part).OfType<PopupWindow>());
+            shown.AddRange(windows.SelectMany(window => window.FindAll<Element>().Prepend(window))
+                .Concat(parts.SelectMany(part => part.Controls()))
+                .Distinct()
                 .Select(part => ($"the popup's {part}", part.WorldBound)));
         }
 

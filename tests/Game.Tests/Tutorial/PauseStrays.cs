@@ -2,6 +2,7 @@ using Code.Battle;
 using Code.Services.Tutorial;
 using Code.UI;
 using Code.UI.Components.Buttons;
+using Code.UI.Components.Panels;
 using Code.UI.Modals;
 using Code.UI.Popups;
 
@@ -19,7 +20,8 @@ internal static class PauseStrays
     public static readonly string[] InBattle =
     [
         "does nothing", "reads the speed notice for a moment", "reads the speed notice past the next lesson",
-        "reads the speed notice until the last foe falls", "reads the speed notice past the end of the fight",
+        "reads the speed notice until the last foe falls", "closes the speed notice as the finishing skill begins",
+        "reads the speed notice past the end of the fight",
         "reads a fighter's card past the end of the fight", "does the next lesson's tap early",
     ];
 
@@ -37,6 +39,7 @@ internal static class PauseStrays
         ["reads the speed notice for a moment"] = pupil => Read(pupil, SpeedButton, seconds: 1),
         ["reads the speed notice past the next lesson"] = pupil => Read(pupil, SpeedButton, seconds: 6),
         ["reads the speed notice until the last foe falls"] = ReadUntilTheLastFoeFalls,
+        ["closes the speed notice as the finishing skill begins"] = CloseAsTheFinishingSkillBegins,
         ["reads the speed notice past the end of the fight"] = pupil => Read(pupil, SpeedButton, seconds: 60),
         ["reads a fighter's card past the end of the fight"] = pupil => Read(pupil, Fighter, seconds: 60),
         ["reads the hero's card for a moment"] = pupil => Read(pupil, SecondHero, seconds: 0.5),
@@ -132,6 +135,24 @@ internal static class PauseStrays
 
         // And reads whatever comes up then.
         pupil.Run(3);
+    }
+
+    /// <summary>
+    /// Closes the notice as the hero starts a skill at a foe with little health left, and watches the skill finish the fight. The
+    /// lesson that waited for the notice is due just then.
+    /// </summary>
+    private static void CloseAsTheFinishingSkillBegins(Pupil pupil)
+    {
+        bool decided = false;
+        HeroManager.BattleComplete += _ => decided = true;
+        var panels = pupil.Player.View.FindAll<BattleHeroPanel>();
+        var (hero, foe) = (panels[0], panels[^1]);
+        pupil.Player.Tap(SpeedButton(pupil));
+        pupil.Host.RunUntil(() => hero.HasClass("skill-cast") && foe.GetHealthBar().Value < 25, limit: 90);
+        pupil.Player.Close();
+
+        // A cast reaches its foe within a second.
+        pupil.Host.RunUntil(() => decided, limit: 1);
     }
 
     /// <summary>Taps what the lesson after the pause will point at or light up, before it is shown.</summary>

@@ -8,7 +8,7 @@ namespace Code.UI.Tutorial;
 public sealed class Tutorial : UIBase
 {
     /// <summary>The sheet's places for the skip button, in the order in which they are tried; the first has no class.</summary>
-    private static readonly string[] SkipPlaces = ["", "skipAtRight", "skipAtFoot"];
+    private static readonly string[] SkipPlaces = ["", "skipAtRight", "skipAtFoot", "skipAtCorner"];
 
     private readonly UIBase _owner;
     private readonly Element? _highlighted;
@@ -105,8 +105,8 @@ public sealed class Tutorial : UIBase
     }
 
     /// <summary>
-    /// The parts of the step, its targets, and the window and the buttons of a popup that the step is on. A window's title and
-    /// close button may stand out of it.
+    /// The parts of the step, its targets, and the windows and the buttons of a popup that the step is on, such as the window of
+    /// what a hero wears now below a new item's. A window's title and close button may stand out of it.
     /// </summary>
     private IEnumerable<Rect> Shown()
     {
@@ -122,7 +122,7 @@ public sealed class Tutorial : UIBase
         return parts.OfType<Rect>().Concat(elements.Select(element => element.WorldBound));
     }
 
-    private static IEnumerable<Element> WindowsAndButtons(UIBase popup) => popup.Children.OfType<PopupWindow>()
+    private static IEnumerable<Element> WindowsAndButtons(UIBase popup) => popup.Descendants().OfType<PopupWindow>()
         .SelectMany(window => window.Descendants().Prepend(window))
         .Concat(popup.Descendants().OfType<Button>());
 

@@ -12,7 +12,10 @@ public abstract class UIBase : Element
         Attached += OnAdded;
     }
 
-    /// <summary>Whether something that the player set going here still plays out. A pointing tutorial step waits.</summary>
+    /// <summary>
+    /// Whether something still plays out here that a tutorial step would cut across, such as the player's own action. A step that
+    /// points, or that holds the screen still as it starts, waits.
+    /// </summary>
     public virtual bool IsBusy => false;
 
     /// <summary>Whether the element has done its work and only waits to be replaced: nothing more is taught on it.</summary>

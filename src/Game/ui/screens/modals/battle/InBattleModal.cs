@@ -49,6 +49,12 @@ public sealed class InBattleModal : ModalBase
         }
     }
 
+    /// <summary>A skill in mid-cast lands even while the battle is paused, and may end the fight under a lesson.</summary>
+    public override bool IsBusy => Panels.Any(panel => panel.IsCasting);
+
+    private IEnumerable<BattleHeroPanel> Panels =>
+        _attackerContainer.Children.Concat(_defenderContainer.Children).OfType<BattleHeroPanel>();
+
     private BattleHeroPanel? FirstFriendly => _attackerContainer.Children.OfType<BattleHeroPanel>().FirstOrDefault();
 
     public ProgressBar? GetFirstFriendlyHealthBar() => FirstFriendly?.GetHealthBar();

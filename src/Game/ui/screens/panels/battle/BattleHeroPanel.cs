@@ -28,6 +28,9 @@ public sealed class BattleHeroPanel : UIBase
         hero.HealthPercentageUpdated += OnHealthPercentageUpdated;
     }
 
+    /// <summary>Whether the unit is in mid-cast, which goes on through a pause.</summary>
+    public bool IsCasting => !_hero.IsDestroyed && _hero.IsCastingSkill();
+
     public ProgressBar GetHealthBar() => _healthBar;
 
     public ProgressBar GetSkillBar() => _skillBar;
