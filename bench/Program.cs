@@ -7,6 +7,7 @@ using Dravn.Bench.Window;
     ("toolkit", ToolkitSuite.Run),
     ("battle", BattleSuite.Run),
     ("battle-screen", BattleScreenSuite.Run),
+    ("texts", TextSuite.Run),
     ("requests", RequestSuite.Run),
     ("bot", BotSuite.Run),
     ("endgame", BotSuite.RunToTheTop),

@@ -57,6 +57,12 @@ public sealed class CombatTextLayout
     /// </summary>
     public Func<IEnumerable<Rect>>? Covers { get; set; }
 
+    /// <summary>Runs while a text is placed, for a bench that measures what placing costs.</summary>
+    public System.Diagnostics.Stopwatch? Timer { get; set; }
+
+    /// <summary>How many texts have been placed.</summary>
+    public int Count { get; private set; }
+
     /// <summary>What texts are kept in: the camera's object, or the world without one.</summary>
     public SceneObject? Frame => View?.Owner;
 
@@ -67,6 +73,20 @@ public sealed class CombatTextLayout
     /// <param name="rise">How fast it rises, in world units a second.</param>
     /// <param name="putOut">Hides it for the rest of its life, when a newer one must take its place.</param>
     public Vector3 Place(Rect over, float depth, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
+    {
+        Timer?.Start();
+        try
+        {
+            return Find(over, depth, size, fontHeight, rise, lifetime, putOut);
+        }
+        finally
+        {
+            Timer?.Stop();
+            Count++;
+        }
+    }
+
+    private Vector3 Find(Rect over, float depth, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
     {
         double now = Clock.Time;
         _placed.RemoveAll(placed => placed.Gone <= now);
