@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
+using Code.Battle.Heroes;
 using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Economy;
 using Code.Services.Orvendel;
+using Code.Tests.Battles;
 using Code.UI;
 using Code.UI.Components;
 using Code.UI.Components.Buttons;
@@ -121,6 +124,55 @@ public sealed class BattleResultTests
         var loot = result.Find<ScrollView>();
         Assert.True(loot.MaxScrollOffset > 0 && loot.WorldBound.Bottom < result.GetCollectButton().WorldBound.Y);
     }
+
+    /// <summary>
+    /// The battle's screen has to be garbage when the window collects, or it survives the collection. Each case is followed by a
+    /// duel, to show that the offer comes once for each battle.
+    /// </summary>
+    [Theory]
+    [InlineData(BattleType.Campaign, true, "BattleResultModal")]
+    [InlineData(BattleType.Campaign, false, "PurgatoryHeroModal")]
+    [InlineData(BattleType.FactionTower, false, "BattleResultModal")]
+    [InlineData(BattleType.PvP, false, "BattleResultModal")]
+    public void MemoryIsOfferedOnceABattleWhenItsScreenHasGone(BattleType type, bool win, string first)
+    {
+        using var player = Player.AtHome(past => past.FillBothDecks());
+        WeakReference battleScreen = null!;
+        List<string> offers = [];
+        player.Host.MemoryOffered += () =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            string screen = battleScreen.IsAlive ? "the battle's screen is alive" : "the battle's screen is gone";
+            offers.Add($"{player.Modal?.GetType().Name}, {Field.AllInScene<Hero>().Length} units, {screen}");
+        };
+
+        foreach (var (battleType, won) in ((BattleType, bool)[])[(type, win), (BattleType.PvP, true)])
+        {
+            battleScreen = EnterBattle(player, battleType, won);
+            player.Host.RunUntil(() => player.Modal is not InBattleModal, limit: 120);
+            while (player.View is PurgatoryHeroModal)
+            {
+                player.Tap("Convert to Glory");
+                player.Host.Run(2);
+            }
+
+            var result = player.WaitFor<BattleResultModal>();
+            player.Host.Run(1);
+            player.Tap(result.GetCollectButton());
+            player.Host.Run(1);
+            player.Host.Await(UIManager.Instance.ShowModal(new MenuModal(MenuModal.Tab.Home)));
+        }
+
+        Assert.Equal(
+            [$"{first}, 0 units, the battle's screen is gone", "BattleResultModal, 0 units, the battle's screen is gone"],
+            offers);
+    }
+
+    /// <summary>Leaves no reference to the screen behind on the test's own stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference EnterBattle(Player player, BattleType type, bool win) =>
+        new(player.EnterBattle(type, Player.Certain(win)));
 
     private static BattleResultModal Show(Player player, bool won, BattleType type, Rewards? rewards)
     {
