@@ -102,14 +102,16 @@ internal static class FrameSuite
         yield return new Figure("battle frames that lacked a picture", 100.0 * frames.Count(frame => !frame.IsComplete) / frames.Length, "%");
         yield return Worst("longest frame when a new battleground opens", openings, opening => opening.LongestFrame, FirstOpeningLimit);
         yield return Worst("longest wait for its complete picture", openings, opening => opening.LongestWait);
+        var ends = endings.Select(ending => ending.LongestFrame);
         yield return Worst("longest frame around a battle's end and its result screen", endings, ending => ending.LongestFrame);
+        yield return new Figure("longest frame around a battle's end, median of the battles", ends.Percentile(50), "ms");
     }
 
     /// <summary>Whether a side is down to its last fighter, or has none left.</summary>
     private static bool IsNearlyDecided(List<Hero> fighters) =>
         fighters.GroupBy(hero => hero.GetFaction()).Any(side => side.Count(hero => hero.IsAlive()) <= 1);
 
-    /// <summary>Frames at the game's rate, for the last blows, the celebration, and the screen change with what follows it.</summary>
+    /// <summary>Frames at the game's rate: the last blows, the celebration, the change of screen and what follows it.</summary>
     private static Opening Ending(string name, WatchedGame game)
     {
         List<Frame> frames = [];
