@@ -126,8 +126,8 @@ public sealed class BattleResultTests
     }
 
     /// <summary>
-    /// The battle's screen has to be garbage when the window collects, or it survives the collection. Each case is followed by a
-    /// duel, to show that the offer comes once for each battle.
+    /// Where memory is offered the window collects, and whatever is still reachable survives. The battle's screen must be gone
+    /// by then, though the mouse clicked on it and stayed there. Each case is followed by a duel, to show one offer a battle.
     /// </summary>
     [Theory]
     [InlineData(BattleType.Campaign, true, "BattleResultModal")]
@@ -136,15 +136,19 @@ public sealed class BattleResultTests
     [InlineData(BattleType.PvP, false, "BattleResultModal")]
     public void MemoryIsOfferedOnceABattleWhenItsScreenHasGone(BattleType type, bool win, string first)
     {
-        using var player = Player.AtHome(past => past.FillBothDecks());
+        using var player = Player.AtHome(past =>
+        {
+            past.RaiseHall(InBattleModal.BattleSpeedUnlockLevel);
+            past.FillBothDecks();
+        });
         WeakReference battleScreen = null!;
         List<string> offers = [];
         player.Host.MemoryOffered += () =>
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
-            string screen = battleScreen.IsAlive ? "the battle's screen is alive" : "the battle's screen is gone";
-            offers.Add($"{player.Modal?.GetType().Name}, {Field.AllInScene<Hero>().Length} units, {screen}");
+            string screen = battleScreen.IsAlive ? "kept" : "gone";
+            offers.Add($"{player.Modal?.GetType().Name}, {Field.AllInScene<Hero>().Length} units, battle screen {screen}");
         };
 
         foreach (var (battleType, won) in ((BattleType, bool)[])[(type, win), (BattleType.PvP, true)])
@@ -165,14 +169,20 @@ public sealed class BattleResultTests
         }
 
         Assert.Equal(
-            [$"{first}, 0 units, the battle's screen is gone", "BattleResultModal, 0 units, the battle's screen is gone"],
+            [$"{first}, 0 units, battle screen gone", "BattleResultModal, 0 units, battle screen gone"],
             offers);
     }
 
-    /// <summary>Leaves no reference to the screen behind on the test's own stack.</summary>
+    /// <summary>Clicks the speed as a mouse would, and leaves no reference to the screen on the test's own stack.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference EnterBattle(Player player, BattleType type, bool win) =>
-        new(player.EnterBattle(type, Player.Certain(win)));
+    private static WeakReference EnterBattle(Player player, BattleType type, bool win)
+    {
+        var screen = player.EnterBattle(type, Player.Certain(win));
+        var point = player.Host.PointOn(screen.Find<ActionButton>("battle-speed"));
+        player.Host.Runtime.Input.PointerDown(point);
+        player.Host.Runtime.Input.PointerUp(point);
+        return new(screen);
+    }
 
     private static BattleResultModal Show(Player player, bool won, BattleType type, Rewards? rewards)
     {
