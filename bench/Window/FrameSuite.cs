@@ -1,4 +1,5 @@
 using Code.Battle;
+using Code.Battle.Heroes;
 using Code.Lib.Enums;
 using Code.UI;
 using Code.UI.Modals;
@@ -14,6 +15,7 @@ internal static class FrameSuite
     private const double FirstOpeningLimit = 50;
     private const int FramesPerScreen = 100;
     private const int FramesPerBattle = 300;
+    private const int FramesAfterResult = 60;
 
     /// <summary>Takes the tour twice: from a cold start, and again.</summary>
     public static IEnumerable<Figure> Screens(WatchedGame game)
@@ -52,21 +54,31 @@ internal static class FrameSuite
         }
     }
 
-    /// <summary>One battle on each battleground, from the signal to start for as long as all ten fight.</summary>
+    /// <summary>
+    /// One battle on each battleground, from the signal to start for as long as all ten fight; and its end, from when a side is
+    /// down to its last fighter until a second after the result screen came.
+    /// </summary>
     public static IEnumerable<Figure> Battles(WatchedGame game)
     {
         game.HurryUntil(game.Shows<MenuModal>);
         _ = game.Play().Take(120).Count();
 
         bool allFight = false;
+        List<Hero> fighters = [];
         BattleManager.BattleStart += () => allFight = true;
-        HeroManager.HeroAdded += hero => hero.HeroDied += _ => allFight = false;
+        HeroManager.HeroAdded += hero =>
+        {
+            fighters.Add(hero);
+            hero.HeroDied += _ => allFight = false;
+        };
 
         List<Opening> openings = [];
+        List<Opening> endings = [];
         Dictionary<Battleground, List<Frame>> battles = [];
         foreach (var ground in Enum.GetValues<Battleground>().Where(ground => ground is > 0 and < Battleground.FactionTower))
         {
             var duel = Duels.Arrange(game, seed: (int)ground, ground);
+            fighters.Clear();
             game.Next(() => UIManager.Instance.NewBattle(duel));
             openings.Add(Opening.Of($"{ground}", [.. game.Play().Take(30)]));
             game.HurryUntil(() => allFight);
@@ -75,7 +87,8 @@ internal static class FrameSuite
                 battles[ground].Add(game.Step());
             }
 
-            game.HurryUntil(game.Shows<BattleResultModal>);
+            game.HurryUntil(() => IsNearlyDecided(fighters));
+            endings.Add(Ending($"{ground}", game));
         }
 
         var frames = battles.Values.SelectMany(battle => battle).ToArray();
@@ -89,6 +102,31 @@ internal static class FrameSuite
         yield return new Figure("battle frames that lacked a picture", 100.0 * frames.Count(frame => !frame.IsComplete) / frames.Length, "%");
         yield return Worst("longest frame when a new battleground opens", openings, opening => opening.LongestFrame, FirstOpeningLimit);
         yield return Worst("longest wait for its complete picture", openings, opening => opening.LongestWait);
+        var ends = endings.Select(ending => ending.LongestFrame);
+        yield return Worst("longest frame around a battle's end and its result screen", endings, ending => ending.LongestFrame);
+        yield return new Figure("longest frame around a battle's end, median of the battles", ends.Percentile(50), "ms");
+    }
+
+    /// <summary>Whether a side is down to its last fighter, or has none left.</summary>
+    private static bool IsNearlyDecided(List<Hero> fighters) =>
+        fighters.GroupBy(hero => hero.GetFaction()).Any(side => side.Count(hero => hero.IsAlive()) <= 1);
+
+    /// <summary>Frames at the game's rate: the last blows, the celebration, the change of screen and what follows it.</summary>
+    private static Opening Ending(string name, WatchedGame game)
+    {
+        List<Frame> frames = [];
+        int afterResult = 0;
+        foreach (var frame in game.Play())
+        {
+            frames.Add(frame);
+            afterResult += game.Shows<BattleResultModal>() ? 1 : 0;
+            if (afterResult == FramesAfterResult)
+            {
+                break;
+            }
+        }
+
+        return Opening.Of(name, frames);
     }
 
     /// <summary>The corner of the main menu is dragged out, by a few pixels in each frame.</summary>

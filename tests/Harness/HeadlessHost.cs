@@ -21,7 +21,7 @@ public sealed partial class HeadlessHost : IDisposable
         {
             WallClock = WallClock,
             Seed = seed,
-            GiveBackMemory = () => GiveBacks++,
+            GiveBackMemory = () => MemoryOffered?.Invoke(),
         });
     }
 
@@ -33,8 +33,6 @@ public sealed partial class HeadlessHost : IDisposable
 
     public float FrameTime { get; set; } = 1 / 60f;
 
-    /// <summary>How often the game has offered memory back, where a window would hand it to the system.</summary>
-    public int GiveBacks { get; private set; }
 
     /// <summary>
     /// How long, in real time, the clock stands still for a background job. A request therefore takes exactly one frame, unless it
@@ -47,6 +45,9 @@ public sealed partial class HeadlessHost : IDisposable
 
     /// <summary>Raised after every frame, for a test that watches each one.</summary>
     public event Action? Stepped;
+
+    /// <summary>Raised where a window would hand memory back to the system, before the game goes on.</summary>
+    public event Action? MemoryOffered;
 
     public static FakeTimeProvider NewWallClock() => new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 

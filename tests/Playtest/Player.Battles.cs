@@ -44,16 +44,18 @@ public sealed partial class Player
     /// <summary>Watches a battle whose outcome is certain, until the screen that follows it.</summary>
     public void Decide(BattleType type, bool win)
     {
-        var screen = EnterBattle(type, battle =>
-        {
-            foreach (Hero hero in win ? battle.Attackers : battle.Enemies)
-            {
-                (hero.Stats.Vitality, hero.Stats.Power) = (1e5f, 1e6f);
-            }
-        });
-
+        var screen = EnterBattle(type, Certain(win));
         Host.RunUntil(() => Modal != screen, limit: 120);
     }
+
+    /// <summary>Makes one side too strong to lose.</summary>
+    public static Action<Battle> Certain(bool win) => battle =>
+    {
+        foreach (Hero hero in win ? battle.Attackers : battle.Enemies)
+        {
+            (hero.Stats.Vitality, hero.Stats.Power) = (1e5f, 1e6f);
+        }
+    };
 
     private IDisposable Rig<T>(string address, Action<T> change) => Session.Wire.Handle(address, async (call, forward) =>
     {

@@ -154,8 +154,5 @@ public sealed partial class BattleManager : SceneComponent
         _heroManager.Cleanup();
         _bgManager.Cleanup();
         _cameraManager.Cleanup();
-
-        // A battle's requests and numbers leave the most garbage of anything, and the result screen is about to replace it.
-        App.GiveBackMemory();
     }
 }

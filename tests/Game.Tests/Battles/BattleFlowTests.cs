@@ -47,26 +47,6 @@ public sealed class BattleFlowTests
             heard);
     }
 
-    [Fact]
-    public void EachBattleOffersItsMemoryBackOnceItsUnitsAreGone()
-    {
-        using var field = new Field();
-        List<(int Offers, int Units)> atTheEnd = [];
-        BattleManager.BattleComplete += (_, _, _, _) => atTheEnd.Add((field.Host.GiveBacks, Field.AllInScene<Hero>().Length));
-
-        for (int battle = 0; battle < 2; battle++)
-        {
-            BattleManager.RequestBattle(Versus([Human()], [Monster()]));
-            field.Host.Run(2.1);
-            field.Wound(field.Units.Count - 1, 1000);
-            field.Host.Run(1);
-            Assert.Equal(battle, field.Host.GiveBacks);
-            field.Host.Run(2);
-        }
-
-        Assert.Equal([(1, 0), (2, 0)], atTheEnd);
-    }
-
     [Theory]
     [InlineData(0, 120)]
     [InlineData(1, 60)]

@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
+using Code.Battle.Heroes;
 using Code.Lib;
 using Code.Lib.Enums;
 using Code.Services.Economy;
 using Code.Services.Orvendel;
+using Code.Tests.Battles;
 using Code.UI;
 using Code.UI.Components;
 using Code.UI.Components.Buttons;
@@ -120,6 +123,65 @@ public sealed class BattleResultTests
         player.Look("result-hoard");
         var loot = result.Find<ScrollView>();
         Assert.True(loot.MaxScrollOffset > 0 && loot.WorldBound.Bottom < result.GetCollectButton().WorldBound.Y);
+    }
+
+    /// <summary>
+    /// Where memory is offered the window collects, and whatever is still reachable survives. The battle's screen must be gone
+    /// by then, though the mouse clicked on it and stayed there. Each case is followed by a duel, to show one offer a battle.
+    /// </summary>
+    [Theory]
+    [InlineData(BattleType.Campaign, true, "BattleResultModal")]
+    [InlineData(BattleType.Campaign, false, "PurgatoryHeroModal")]
+    [InlineData(BattleType.FactionTower, false, "BattleResultModal")]
+    [InlineData(BattleType.PvP, false, "BattleResultModal")]
+    public void MemoryIsOfferedOnceABattleWhenItsScreenHasGone(BattleType type, bool win, string first)
+    {
+        using var player = Player.AtHome(past =>
+        {
+            past.RaiseHall(InBattleModal.BattleSpeedUnlockLevel);
+            past.FillBothDecks();
+        });
+        WeakReference battleScreen = null!;
+        List<string> offers = [];
+        player.Host.MemoryOffered += () =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            string screen = battleScreen.IsAlive ? "kept" : "gone";
+            offers.Add($"{player.Modal?.GetType().Name}, {Field.AllInScene<Hero>().Length} units, battle screen {screen}");
+        };
+
+        foreach (var (battleType, won) in ((BattleType, bool)[])[(type, win), (BattleType.PvP, true)])
+        {
+            battleScreen = EnterBattle(player, battleType, won);
+            player.Host.RunUntil(() => player.Modal is not InBattleModal, limit: 120);
+            while (player.View is PurgatoryHeroModal)
+            {
+                player.Tap("Convert to Glory");
+                player.Host.Run(2);
+            }
+
+            var result = player.WaitFor<BattleResultModal>();
+            player.Host.Run(1);
+            player.Tap(result.GetCollectButton());
+            player.Host.Run(1);
+            player.Host.Await(UIManager.Instance.ShowModal(new MenuModal(MenuModal.Tab.Home)));
+        }
+
+        Assert.Equal(
+            [$"{first}, 0 units, battle screen gone", "BattleResultModal, 0 units, battle screen gone"],
+            offers);
+    }
+
+    /// <summary>Clicks the speed as a mouse would, and leaves no reference to the screen on the test's own stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference EnterBattle(Player player, BattleType type, bool win)
+    {
+        var screen = player.EnterBattle(type, Player.Certain(win));
+        var point = player.Host.PointOn(screen.Find<ActionButton>("battle-speed"));
+        player.Host.Runtime.Input.PointerDown(point);
+        player.Host.Runtime.Input.PointerUp(point);
+        return new(screen);
     }
 
     private static BattleResultModal Show(Player player, bool won, BattleType type, Rewards? rewards)

@@ -132,6 +132,12 @@ public sealed class UIInput
             Focus(null);
         }
 
+        // A click is kept only while a second tap could follow it, so that it holds on to no screen that has since gone.
+        if (_lastClick is { Time: var clickTime } && _runtime.Time - clickTime >= DoubleTapSeconds)
+        {
+            _lastClick = null;
+        }
+
         // Things move under a pointer that stands still.
         if (_pointer is not null && (_gesture is not null || _hoverVersion != _runtime.Document?.LayoutVersion))
         {

@@ -34,10 +34,12 @@ public sealed partial class UIManager
     }).Forget();
 
     public void ShowBattleResult(bool didWin, bool dungeonCleared, BattleType battleType, Rewards? rewards) =>
-        ShowAfterPurgatory(() => new BattleResultModal(didWin, dungeonCleared, battleType, rewards)).Forget();
+        ShowAfterBattle(() => new BattleResultModal(didWin, dungeonCleared, battleType, rewards)).Forget();
 
     /// <summary>Has the player deal with every fallen hero, and ends when none is left.</summary>
-    public async Task ClearPurgatory()
+    public Task ClearPurgatory() => ClearPurgatory(shown: null);
+
+    private async Task ClearPurgatory(Action? shown)
     {
         if (AdventureService.Instance.GetPurgatory() is not { Count: > 0 })
         {
@@ -48,6 +50,7 @@ public sealed partial class UIManager
         var purgatory = new PurgatoryHeroModal();
         purgatory.Completed += () => completed = true;
         await ShowModal(purgatory);
+        shown?.Invoke();
         while (!completed)
         {
             await Wait.Milliseconds(PurgatoryPollMilliseconds);
@@ -91,6 +94,34 @@ public sealed partial class UIManager
     {
         await ClearPurgatory();
         await ShowModal(next());
+    }
+
+    /// <summary>
+    /// A battle leaves more garbage than anything else, and its screen, with all it held, goes when the first screen after it
+    /// comes: the purgatory or the result. Memory goes back a frame after that, so that the collection finds the battle's screen
+    /// gone and stays off the frame that lays out and draws the new one.
+    /// </summary>
+    private async Task ShowAfterBattle(Func<ModalBase> result)
+    {
+        bool replaced = false;
+        await ClearPurgatory(shown: Replaced);
+        await ShowModal(result());
+        Replaced();
+
+        void Replaced()
+        {
+            if (!replaced)
+            {
+                replaced = true;
+                GiveBackMemoryNextFrame().Forget();
+            }
+        }
+    }
+
+    private static async Task GiveBackMemoryNextFrame()
+    {
+        await Wait.NextFrame();
+        App.GiveBackMemory();
     }
 
     private void OnCriticalError(string message) => Guarded(() => _errorContainer.Add(new Error(message))).Forget();
