@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Dravn.Engine.Graphics;
 
@@ -6,9 +7,10 @@ namespace Code.Battle.Heroes.Rendering;
 /// <summary>
 /// Finds each floating text a start just above its unit's head, from which it will touch no other text for as long as both are
 /// seen, and from which it rises and fades without going under the interface above. Two numbers side by side would read as one,
-/// so they keep a letter's room apart. Where the room over a unit is full, a new text covers one that is already fading, rather
-/// than wander off to where it would be taken for another unit's. Texts are kept in the view's own space, where they rise in
-/// straight lines at their own pace, so where two of them will be, and where the view's edges are, is known in advance.
+/// so they keep a letter's room apart. Where the room over a unit is full, a new text covers one that is already fading, or else
+/// takes the place of the young ones in its way, rather than wander off to where it would be taken for another unit's. Texts
+/// are kept in the view's own space, where they rise in straight lines at their own pace, so where two of them will be, and
+/// where the view's edges are, is known in advance.
 /// </summary>
 public sealed class CombatTextLayout
 {
@@ -58,7 +60,7 @@ public sealed class CombatTextLayout
     public Func<IEnumerable<Rect>>? Covers { get; set; }
 
     /// <summary>Runs while a text is placed, for a bench that measures what placing costs.</summary>
-    public System.Diagnostics.Stopwatch? Timer { get; set; }
+    public Stopwatch? Timer { get; set; }
 
     /// <summary>How many texts have been placed.</summary>
     public int Count { get; private set; }
@@ -72,12 +74,12 @@ public sealed class CombatTextLayout
     /// <param name="fontHeight">Its font size, in world units.</param>
     /// <param name="rise">How fast it rises, in world units a second.</param>
     /// <param name="putOut">Hides it for the rest of its life, when a newer one must take its place.</param>
-    public Vector3 Place(Rect over, float depth, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
+    public Vector3 Place(Rect over, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
     {
         Timer?.Start();
         try
         {
-            return Find(over, depth, size, fontHeight, rise, lifetime, putOut);
+            return Find(over, size, fontHeight, rise, lifetime, putOut);
         }
         finally
         {
@@ -86,7 +88,7 @@ public sealed class CombatTextLayout
         }
     }
 
-    private Vector3 Find(Rect over, float depth, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
+    private Vector3 Find(Rect over, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
     {
         double now = Clock.Time;
         _placed.RemoveAll(placed => placed.Gone <= now);
@@ -144,7 +146,9 @@ public sealed class CombatTextLayout
         {
             text.Start = start;
             _placed.Add(text);
-            return new Vector3(start, depth);
+
+            // All at one depth, so that a newer text is drawn over an older one.
+            return new Vector3(start, 0);
         }
     }
 

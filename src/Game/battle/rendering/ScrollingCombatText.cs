@@ -73,7 +73,7 @@ public sealed class ScrollingCombatText : SceneComponent
         float fontHeight = Text.Size / Renderer.ArtUnitsPerWorldUnit;
         var size = Text.Extent * MathF.Max(1, style.EndScale);
         var start = Layout.Place(
-            over.Move(-frame), Transform.LocalPosition.Z, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime, PutOut);
+            over.Move(-frame), size, fontHeight, style.Rise / style.Lifetime, style.Lifetime, PutOut);
         (_style, _posStart, Transform.LocalPosition) = (style, start, start);
         Text.Color = style.Color;
     }
