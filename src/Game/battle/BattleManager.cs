@@ -35,6 +35,9 @@ public sealed partial class BattleManager : SceneComponent
     /// <summary>Hands an outcome to whoever keeps the score.</summary>
     public required OutcomeReporter Report { get; init; }
 
+    /// <summary>Whether the fight has begun: the countdown is over, and the battle has not been cleaned up.</summary>
+    public bool IsUnderWay => _battleRunning;
+
     protected override void Awake()
     {
         _bgManager = Owner.Get<BattlegroundManager>();

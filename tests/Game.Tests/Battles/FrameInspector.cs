@@ -1,3 +1,4 @@
+using System.Numerics;
 using Code.Battle;
 using Code.Battle.Heroes.Rendering;
 using Code.Lib.Enums;
@@ -27,7 +28,7 @@ internal sealed class FrameInspector
     private const float TallEnough = 240;
     private const float KnightTallEnough = 250;
 
-    /// <summary>How far across from the middle of its fighter a number may start: about a figure's width.</summary>
+    /// <summary>How far across from where its fighter stands a number may start: about a figure's width.</summary>
     private const float NearEnough = 120;
 
     /// <summary>What rounding leaves between a text that starts just above a head and the head.</summary>
@@ -63,7 +64,7 @@ internal sealed class FrameInspector
             ? $"at the countdown: median height {countdown.MedianHeight / 2:0} px, knights {string.Join(", ", countdown.Knights.Select(height => $"{height / 2:0}"))} px, most hidden by a neighbour {100 * countdown.MostHidden:0} % ({countdown.MostHiding})"
             : "no countdown seen",
         _startsAcross.Count > 0
-            ? $"{_startsAcross.Count} texts, started across from their fighters' middles: median {Median(_startsAcross) / 2:0} px, farthest {_startsAcross.Max() / 2:0} px"
+            ? $"{_startsAcross.Count} texts, started across from where their fighters stand: median {Median(_startsAcross) / 2:0} px, farthest {_startsAcross.Max() / 2:0} px"
             : "no texts");
 
     public int Frames { get; private set; }
@@ -197,9 +198,11 @@ internal sealed class FrameInspector
             var (renderer, bounds, _) = film;
             if (renderer is LayeredSprite && OwnerOf(renderer) is { } unit)
             {
-                float feet = unit.Transform.Position.Y - camera.Transform.Position.Y - camera.Offset.Y;
-                float ground = (Dravn.Engine.Screen.Height / 2) - (feet * Dravn.Engine.Screen.Height / camera.Size.Y);
-                figures.Add(new Figure(order, unit, film, ground));
+                var feet = new Vector2(unit.Transform.X() + unit.GetRenderer().Shift, unit.Transform.Position.Y)
+                    - camera.Transform.Position.AsVector2() - camera.Offset;
+                var scale = Dravn.Engine.Screen.Bounds.Size / camera.Size;
+                var onCanvas = Dravn.Engine.Screen.Bounds.Center + new Vector2(feet.X * scale.X, -feet.Y * scale.Y);
+                figures.Add(new Figure(order, unit, film, onCanvas));
             }
             else if (renderer is SceneText text && text.Owner.Find<ScrollingCombatText>() is { } floating)
             {
@@ -271,7 +274,7 @@ internal sealed class FrameInspector
             if (_born.TryAdd(text, Clock.Time) && floating.Speaker is { } speaker
                 && figures.Find(figure => figure.Unit.Owner == speaker) is { } own)
             {
-                float across = MathF.Abs(bounds.Center.X - own.Bounds.Center.X);
+                float across = MathF.Abs(bounds.Center.X - own.Feet.X);
                 _startsAcross.Add(across);
                 if (bounds.Bottom > own.Bounds.Y + Hair)
                 {
@@ -337,8 +340,8 @@ internal sealed class FrameInspector
         cases.Add($"{Clock.Time:0.00} s, {fault}");
     }
 
-    /// <param name="Ground">Where on the canvas its feet are.</param>
-    private sealed record Figure(int Order, BattleHero Unit, Drawn Film, float Ground)
+    /// <param name="Feet">Where on the canvas it stands, as it is shown.</param>
+    private sealed record Figure(int Order, BattleHero Unit, Drawn Film, Vector2 Feet)
     {
         public Rect Bounds => Film.Bounds;
 
@@ -366,6 +369,6 @@ internal sealed class FrameInspector
             });
 
         /// <summary>From its feet, where the middle of its ring is, to its top.</summary>
-        private static float Height(Figure figure) => figure.Ground - figure.Bounds.Y;
+        private static float Height(Figure figure) => figure.Feet.Y - figure.Bounds.Y;
     }
 }

@@ -69,17 +69,17 @@ public sealed class CombatTextLayout
     public SceneObject? Frame => View?.Owner;
 
     /// <summary>Reserves room for a new text and says where it starts.</summary>
-    /// <param name="over">What its unit covers, in the space of <see cref="Frame"/>, with y up.</param>
+    /// <param name="head">Where its unit stands across, and how high its figure reaches, in the space of <see cref="Frame"/>.</param>
     /// <param name="size">Its largest extent over its life.</param>
     /// <param name="fontHeight">Its font size, in world units.</param>
     /// <param name="rise">How fast it rises, in world units a second.</param>
     /// <param name="putOut">Hides it for the rest of its life, when a newer one must take its place.</param>
-    public Vector3 Place(Rect over, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
+    public Vector3 Place(Vector2 head, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
     {
         Timer?.Start();
         try
         {
-            return Find(over, size, fontHeight, rise, lifetime, putOut);
+            return Find(head, size, fontHeight, rise, lifetime, putOut);
         }
         finally
         {
@@ -88,14 +88,14 @@ public sealed class CombatTextLayout
         }
     }
 
-    private Vector3 Find(Rect over, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
+    private Vector3 Find(Vector2 head, Vector2 size, float fontHeight, float rise, float lifetime, Action putOut)
     {
         double now = Clock.Time;
         _placed.RemoveAll(placed => placed.Gone <= now);
 
         var margin = new Vector2(RoomAcross, RoomUp) * fontHeight;
         var text = new Placed((size + margin) / 2, rise, now, now + lifetime + Slack, putOut);
-        var wanted = new Vector2(over.Center.X, over.Bottom + (Lift * fontHeight) + (size.Y / 2));
+        var wanted = head + new Vector2(0, (Lift * fontHeight) + (size.Y / 2));
         var (low, high) = Room(size, rise * lifetime);
         var step = new Vector2(Reach / 3, fontHeight);
 
@@ -152,9 +152,17 @@ public sealed class CombatTextLayout
         }
     }
 
-    /// <summary>Whether a text, at its place in the view and of this size, lies under what the interface lays over the view.</summary>
+    /// <summary>
+    /// Whether a text, at its place in the view and of this size, lies under what the interface lays over the view: above the
+    /// ceiling, where a text goes only when its unit stands too tall for it to rise all the way, or under a notice.
+    /// </summary>
     public bool IsCovered(Vector2 centre, Vector2 size)
     {
+        if (centre.Y + (size.Y / 2) > Ceiling)
+        {
+            return true;
+        }
+
         if (View is null || Covers?.Invoke() is not { } covers)
         {
             return false;

@@ -1,10 +1,12 @@
 using Code.Lib.Enums;
+using Dravn.Engine.Graphics;
 
 namespace Code.Battle.Heroes.Rendering;
 
 /// <summary>
 /// Units of a side that have the same reach stop on the same spot, and would hide each other. This shows each a little behind
-/// the one before it. It is for the eye only: no unit's position changes.
+/// the one before it. Before the fight, a line that would reach beyond the view, with a wide figure at its end, is shown closer
+/// together, so that the whole of both lines is seen at the countdown. It is for the eye only: no unit's position changes.
 /// </summary>
 public sealed class Crowd : SceneComponent
 {
@@ -21,19 +23,34 @@ public sealed class Crowd : SceneComponent
     // The part of the way to its place that is left to a unit after a second.
     private const float LagAfterASecond = 0.02f;
 
+    /// <summary>How far behind its position a figure that has not been drawn yet is taken to reach: as far as the widest.</summary>
+    private const float UndrawnReach = 5;
+
+    /// <summary>What rounding leaves between a figure drawn just inside the view and its edge.</summary>
+    private const float Hair = 0.02f;
+
     private readonly List<Hero> _line = [];
+    private readonly List<float> _places = [];
+    private BattleManager? _battle;
     private double _arrangedAt;
 
     public required HeroManager Roster { get; init; }
+
+    /// <summary>The view that the lines are kept within before the fight.</summary>
+    public Camera? View { get; init; }
 
     protected override bool WantsUpdates => false;
 
     protected override void PrepareDraw()
     {
-        float progress = 1 - MathF.Pow(LagAfterASecond, (float)(Clock.Time - _arrangedAt));
+        _battle ??= Owner.Find<BattleManager>();
+        bool beforeTheFight = _battle is { IsUnderWay: false };
+
+        // Nothing moves before the fight, so a line is shown where it belongs from its first frame.
+        float progress = beforeTheFight ? 1 : 1 - MathF.Pow(LagAfterASecond, (float)(Clock.Time - _arrangedAt));
         _arrangedAt = Clock.Time;
-        Arrange(Faction.Attacker, progress);
-        Arrange(Faction.Defender, progress);
+        Arrange(Faction.Attacker, progress, beforeTheFight);
+        Arrange(Faction.Defender, progress, beforeTheFight);
     }
 
     private static float Forwards(Hero hero) => hero.GetFaction() == Faction.Attacker ? 1 : -1;
@@ -42,7 +59,21 @@ public sealed class Crowd : SceneComponent
     private static float Advance(Hero hero, float ofShift) =>
         Forwards(hero) * (hero.Transform.X() + (ofShift * hero.GetRenderer().Shift));
 
-    private void Arrange(Faction side, float progress)
+    /// <summary>How far behind where it is shown its figure reaches, towards its own side's edge of the view.</summary>
+    private static float ReachBehind(Hero hero)
+    {
+        var renderer = hero.GetRenderer();
+        var drawn = renderer.Figure.WorldBounds();
+        if (drawn.IsEmpty)
+        {
+            return UndrawnReach;
+        }
+
+        float shown = hero.Transform.X() + renderer.Shift;
+        return Forwards(hero) > 0 ? shown - drawn.X : drawn.Right - shown;
+    }
+
+    private void Arrange(Faction side, float progress, bool keepInView)
     {
         _line.Clear();
         foreach (var hero in Roster.Heroes)
@@ -54,6 +85,7 @@ public sealed class Crowd : SceneComponent
         }
 
         _line.Sort(static (first, second) => Advance(second, Inertia).CompareTo(Advance(first, Inertia)));
+        _places.Clear();
         for (int rank = 0; rank < _line.Count; rank++)
         {
             var hero = _line[rank];
@@ -65,8 +97,54 @@ public sealed class Crowd : SceneComponent
                 setback = MathF.Max(setback, Room - (RoomSavedByDepth * depth) - lead);
             }
 
-            var renderer = hero.GetRenderer();
-            renderer.Shift = float.Lerp(renderer.Shift, -Forwards(hero) * MathF.Min(setback, MaxSetback), progress);
+            // Not so far back that the figure leaves the view, unless it stands beyond it already.
+            float place = Advance(hero, ofShift: 0);
+            _places.Add(MathF.Max(place - MathF.Min(setback, MaxSetback), MathF.Min(place, BackEdge(side) + ReachBehind(hero))));
+        }
+
+        if (keepInView && _line.Count > 1)
+        {
+            KeepInView(side);
+        }
+
+        for (int rank = 0; rank < _line.Count; rank++)
+        {
+            var renderer = _line[rank].GetRenderer();
+            float shift = Forwards(_line[rank]) * (_places[rank] - Advance(_line[rank], ofShift: 0));
+            renderer.Shift = float.Lerp(renderer.Shift, shift, progress);
+        }
+    }
+
+    /// <summary>How far towards the enemy the edge of the view behind a side is, as <see cref="Advance"/> counts.</summary>
+    private float BackEdge(Faction side)
+    {
+        if (View is null)
+        {
+            return float.NegativeInfinity;
+        }
+
+        float middle = View.Transform.Position.X + View.Offset.X, half = View.Size.X / 2;
+        return (side == Faction.Attacker ? middle - half : -(middle + half)) + Hair;
+    }
+
+    /// <summary>Draws the line's places closer to its front, as far as it takes for the whole line to be seen.</summary>
+    private void KeepInView(Faction side)
+    {
+        float edge = BackEdge(side);
+        float front = _places[0], closer = 1;
+        for (int rank = 1; rank < _line.Count; rank++)
+        {
+            float behind = front - _places[rank];
+            if (behind > 0)
+            {
+                closer = MathF.Min(closer, (front - ReachBehind(_line[rank]) - edge) / behind);
+            }
+        }
+
+        closer = Math.Clamp(closer, 0, 1);
+        for (int rank = 1; rank < _line.Count; rank++)
+        {
+            _places[rank] = front - ((front - _places[rank]) * closer);
         }
     }
 }

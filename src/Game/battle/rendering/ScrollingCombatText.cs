@@ -52,7 +52,10 @@ public sealed class ScrollingCombatText : SceneComponent
         }
     }
 
-    /// <summary>A notice that comes over a text puts it out for the rest of its life, so that none is read through a notice.</summary>
+    /// <summary>
+    /// A notice that comes over a text puts it out for the rest of its life, and so does the interface above, so that none is
+    /// read through either.
+    /// </summary>
     protected override void PrepareDraw()
     {
         if (Text.Text.Length > 0 && Layout.IsCovered(Transform.LocalPosition.AsVector2(), Text.Extent * Transform.LocalScale))
@@ -67,13 +70,15 @@ public sealed class ScrollingCombatText : SceneComponent
     {
         Text.Text = text;
         Speaker = Owner.Parent;
-        var over = Speaker?.FindAll<LayeredSprite>().FirstOrDefault()?.WorldBounds() ?? new Rect(Transform.Position.X, Transform.Position.Y, 0, 0);
+        var head = Speaker?.Find<Hero>()?.GetRenderer() is { } unit
+            ? new Vector2(unit.Transform.X() + unit.Shift, unit.Figure.WorldBounds().Bottom)
+            : Transform.Position.AsVector2();
         Owner.SetParent(Layout.Frame);
         var frame = Layout.Frame?.Transform.Position.AsVector2() ?? Vector2.Zero;
         float fontHeight = Text.Size / Renderer.ArtUnitsPerWorldUnit;
         var size = Text.Extent * MathF.Max(1, style.EndScale);
         var start = Layout.Place(
-            over.Move(-frame), size, fontHeight, style.Rise / style.Lifetime, style.Lifetime, PutOut);
+            head - frame, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime, PutOut);
         (_style, _posStart, Transform.LocalPosition) = (style, start, start);
         Text.Color = style.Color;
     }

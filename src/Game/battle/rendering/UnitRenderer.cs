@@ -40,6 +40,9 @@ public sealed class UnitRenderer : SceneComponent
     /// <summary>How far along x from its position the unit is shown, with whatever plays on it.</summary>
     public float Shift { get; set; }
 
+    /// <summary>What draws the unit's figure.</summary>
+    public LayeredSprite Figure { get; private set; } = null!;
+
     protected override bool WantsUpdates => false;
 
     public void Activate(Faction faction, HeroRecord hero)
@@ -130,6 +133,7 @@ public sealed class UnitRenderer : SceneComponent
         _renderer = _isMonster ? rig.Add(new MonsterRenderer()) : rig.Get<HumanRenderer>();
         _renderer.Activate(hero);
         _rig = rig.Get<Rig>();
+        Figure = rig.FindAll<LayeredSprite>().First();
         _rig.Ground = _faction == Faction.Attacker ? SideMarks.Attacker : SideMarks.Defender;
 
         // Humanoids are drawn facing right, and monsters facing left.

@@ -20,7 +20,7 @@ public static class BattleScene
     /// How far the view looks ahead of the front of the player's line, which it follows: the enemy's line reaches further from
     /// that front than the player's own line does.
     /// </summary>
-    private const float LookAhead = 1.75f;
+    private const float LookAhead = 2f;
 
     private const float PixelsPerWorldUnit = 1080 / ViewWidth;
 
@@ -45,7 +45,7 @@ public static class BattleScene
     private const float TextsBelow = 172;
 
     /// <summary>How far across from the middle of its unit a text may start on the canvas: less than a figure's width.</summary>
-    private const float TextsStrayUpTo = 90;
+    private const float TextsStrayUpTo = 70;
 
     /// <summary>The world's y at the top edge of the view.</summary>
     public static float ViewTop => GroundLine / PixelsPerWorldUnit;
@@ -68,7 +68,7 @@ public static class BattleScene
             HeroSpawnGap = HeroSpawnGap,
             HeroTemplate = UnitTemplates.Unit,
         });
-        scene.Add(new Crowd { Roster = roster });
+        scene.Add(new Crowd { Roster = roster, View = camera });
         scene.Add(new CameraManager { Camera = camera, CameraFollowSpeed = CameraFollowSpeed });
         scene.Add(new BattlegroundManager
         {
