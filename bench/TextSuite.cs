@@ -5,7 +5,7 @@ using Dravn.Playtest;
 
 namespace Dravn.Bench;
 
-/// <summary>What placing the floating texts costs in a long, crowded fight: a duel of five against five that lasts minutes.</summary>
+/// <summary>What placing the floating texts costs in a long, crowded fight: five against five, for minutes.</summary>
 internal static class TextSuite
 {
     private const double Seconds = 120;
@@ -15,7 +15,8 @@ internal static class TextSuite
         using var player = Player.AtHome(past => past.FillBothDecks());
         player.EnterBattle(BattleType.PvP, battle =>
         {
-            (battle.Attackers, battle.Enemies) = (Fighters.FiveAgainstFive(new Random(3)).Attackers, Fighters.FiveAgainstFive(new Random(4)).Attackers);
+            (battle.Attackers, battle.Enemies) =
+                (Fighters.FiveAgainstFive(new Random(3)).Attackers, Fighters.FiveAgainstFive(new Random(4)).Attackers);
             Array.ForEach([.. battle.Attackers, .. battle.Enemies], hero => hero.Stats.Vitality *= 30);
         });
 
@@ -36,7 +37,8 @@ internal static class TextSuite
         var busiest = frames.MaxBy(frame => frame.Milliseconds);
         yield return new Figure($"texts placed in {Seconds:0} s of a crowded duel", layout.Count, "");
         yield return new Figure("placing one text, mean", 1000 * timer.Elapsed.TotalMilliseconds / layout.Count, "µs");
-        yield return new Figure("placing the texts of one frame, 99th percentile", frames.Select(frame => frame.Milliseconds).Percentile(99), "ms");
+        double often = frames.Select(frame => frame.Milliseconds).Percentile(99);
+        yield return new Figure("placing the texts of one frame, 99th percentile", often, "ms");
         yield return new Figure($"placing the texts of the costliest frame, {busiest.Texts} of them", busiest.Milliseconds, "ms");
     }
 }

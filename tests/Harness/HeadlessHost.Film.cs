@@ -48,7 +48,8 @@ public sealed partial class HeadlessHost
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            var toArea = Renderer.ArtToWorld * figure.ToCanvas * Matrix3x2.CreateTranslation(-area.Position) * Matrix3x2.CreateScale(Scale);
+            var toArea = Renderer.ArtToWorld * figure.ToCanvas
+                * Matrix3x2.CreateTranslation(-area.Position) * Matrix3x2.CreateScale(Scale);
             for (int index = 0; index < layered.Count; index++)
             {
                 var layer = layered[index];

@@ -13,9 +13,9 @@ namespace Code.Tests.Battles;
 
 /// <summary>
 /// Looks at each frame of a battle as it would be drawn, and notes what a player would find wrong with it, in the order in which
-/// the goals give way to each other: a fighter cut at the countdown or a front cut in the fight; fighters too small or hiding each
-/// other; fighters too often or too far out of view; a number away from its fighter, over a body, on another or under a notice;
-/// a body over the living, or a number under the interface. How much neighbours hide of each other is measured and reported, not
+/// the goals give way to each other: a fighter cut at the countdown or a front cut in the fight; fighters too small; fighters too
+/// often or too far out of view; a number away from its fighter, over a body, on another or under a notice; a body over the
+/// living, or a number under the interface. How much neighbours hide of each other is measured and reported, not
 /// held against the frame: a drake's wings cover whoever stands behind them. Sizes are in design units, twice the pixels of a
 /// 540 x 960 window.
 /// </summary>
@@ -61,10 +61,13 @@ internal sealed class FrameInspector
         '\n',
         $"{Frames} frames, {_fighterFrames} fighter-frames, {100.0 * _fullyInView / Math.Max(1, _fighterFrames):0.0} % fully in view",
         _countdown is { } countdown
-            ? $"at the countdown: median height {countdown.MedianHeight / 2:0} px, knights {string.Join(", ", countdown.Knights.Select(height => $"{height / 2:0}"))} px, most hidden by a neighbour {100 * countdown.MostHidden:0} % ({countdown.MostHiding})"
+            ? $"at the countdown: median height {countdown.MedianHeight / 2:0} px, "
+                + $"knights {string.Join(", ", countdown.Knights.Select(height => $"{height / 2:0}"))} px, "
+                + $"most hidden by a neighbour {100 * countdown.MostHidden:0} % ({countdown.MostHiding})"
             : "no countdown seen",
         _startsAcross.Count > 0
-            ? $"{_startsAcross.Count} texts, started across from where their fighters stand: median {Median(_startsAcross) / 2:0} px, farthest {_startsAcross.Max() / 2:0} px"
+            ? $"{_startsAcross.Count} texts, started across from where their fighters stand: "
+                + $"median {Median(_startsAcross) / 2:0} px, farthest {_startsAcross.Max() / 2:0} px"
             : "no texts");
 
     public int Frames { get; private set; }
@@ -158,7 +161,8 @@ internal sealed class FrameInspector
 
         return shown == 0 ? 0 : (float)hidden / shown;
 
-        static bool IsGround(Picture picture) => picture is SvgPicture { Name: var name } && (name == Dravn.Characters.Rig.Shadow.Name || name.StartsWith("effects/side-", StringComparison.Ordinal));
+        static bool IsGround(Picture picture) =>
+            picture == Dravn.Characters.Rig.Shadow || (picture is SvgPicture { Name: var name } && name.StartsWith("effects/side-", StringComparison.Ordinal));
     }
 
     private static Rect Union(Rect one, Rect other)
@@ -190,7 +194,7 @@ internal sealed class FrameInspector
         var free = new Rect(0, MathF.Max(ribbon.Bottom, speed.Bottom), view.Width, tray.Y - MathF.Max(ribbon.Bottom, speed.Bottom));
         var notices = _screen.Children.OfType<BattleMessage>().Select(message => message.WorldBound).ToList();
 
-        var camera = Scene.Current.Roots.SelectMany(root => root.FindAll<Camera>()).First(camera => camera is { Target: null, Subject: null });
+        var camera = Scene.Current.Roots.SelectMany(root => root.FindAll<Camera>()).First(camera => camera.Target is null);
         var figures = new List<Figure>();
         var texts = new List<(SceneText Text, ScrollingCombatText Floating, Rect Bounds)>();
         foreach (var (order, film) in drawn.Index())
@@ -252,7 +256,7 @@ internal sealed class FrameInspector
             foreach (var side in (Faction[])[Faction.Attacker, Faction.Defender])
             {
                 var line = living.Where(figure => figure.Unit.GetFaction() == side).ToList();
-                var front = side == Faction.Attacker ? line.MaxBy(figure => figure.Unit.Transform.X()) : line.MinBy(figure => figure.Unit.Transform.X());
+                var front = line.MaxBy(figure => (side == Faction.Attacker ? 1 : -1) * figure.Unit.Transform.X());
                 if (front is not null && !view.Contains(front.Bounds))
                 {
                     Note("a front beyond the view", $"{front.Unit.GetHeroName()} at {Show(front.Bounds)}");
@@ -278,12 +282,12 @@ internal sealed class FrameInspector
                 _startsAcross.Add(across);
                 if (bounds.Bottom > own.Bounds.Y + Hair)
                 {
-                    Note("a text that starts below its fighter's top", $"'{text.Text}' at {Show(bounds)}, over {own.Unit.GetHeroName()} at {Show(own.Bounds)}");
+                    Note("a text that starts below its fighter's top", $"'{text.Text}' at {Show(bounds)}, over {Countdown.Name(own)}");
                 }
 
                 if (across > NearEnough)
                 {
-                    Note("a text that starts away from its fighter", $"'{text.Text}' at {Show(bounds)}, {across:0} from {own.Unit.GetHeroName()} at {Show(own.Bounds)}");
+                    Note("a text that starts away from its fighter", $"'{text.Text}' at {Show(bounds)}, {across:0} from {Countdown.Name(own)}");
                 }
             }
 
@@ -365,8 +369,10 @@ internal sealed class FrameInspector
             .SelectMany(line =>
             {
                 var order = line.OrderBy(figure => figure.Bounds.Center.X).ToList();
-                return order.Zip(order.Skip(1), (one, other) => (Hidden(one, other), $"{one.Unit.GetHeroName()} {Show(one.Bounds)}", $"{other.Unit.GetHeroName()} {Show(other.Bounds)}"));
+                return order.Zip(order.Skip(1), (one, other) => (Hidden(one, other), Name(one), Name(other)));
             });
+
+        public static string Name(Figure figure) => $"{figure.Unit.GetHeroName()} {Show(figure.Bounds)}";
 
         /// <summary>From its feet, where the middle of its ring is, to its top.</summary>
         private static float Height(Figure figure) => figure.Feet.Y - figure.Bounds.Y;

@@ -66,7 +66,8 @@ public sealed class LayeredSprite : Renderer
             var (picture, placement, _) = _layers[index];
             var map = placement * artToWorld;
             var area = picture.Bounds;
-            foreach (var corner in (ReadOnlySpan<Vector2>)[area.Position, area.Position + area.Size, new(area.X, area.Bottom), new(area.Right, area.Y)])
+            ReadOnlySpan<Vector2> corners = [area.Position, new(area.Right, area.Bottom), new(area.X, area.Bottom), new(area.Right, area.Y)];
+            foreach (var corner in corners)
             {
                 var point = Vector2.Transform(corner, map);
                 (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));

@@ -36,8 +36,8 @@ public sealed class CombatTextLayout
     private const float Fading = 0.5f;
 
     /// <summary>
-    /// Where a text may start instead of right over the middle of its unit, in steps across and rows up: the nearest first, across
-    /// before up. A step across is a third of the room that a text may stray from its unit's middle, a row up a font height.
+    /// Where a text may start instead of right over the middle of its unit, in steps across and rows up: the nearest first,
+    /// across before up. A step across is a third of the room that a text may stray from its unit's middle, a row a font height.
     /// </summary>
     private static readonly Vector2[] Offsets = Around(stepsAcross: 3, rowsUp: 3);
 
@@ -69,7 +69,7 @@ public sealed class CombatTextLayout
     public SceneObject? Frame => View?.Owner;
 
     /// <summary>Reserves room for a new text and says where it starts.</summary>
-    /// <param name="head">Where its unit stands across, and how high its figure reaches, in the space of <see cref="Frame"/>.</param>
+    /// <param name="head">Where its unit stands across, and how high its figure reaches, in <see cref="Frame"/>'s space.</param>
     /// <param name="size">Its largest extent over its life.</param>
     /// <param name="fontHeight">Its font size, in world units.</param>
     /// <param name="rise">How fast it rises, in world units a second.</param>

@@ -23,7 +23,7 @@ public sealed class Crowd : SceneComponent
     // The part of the way to its place that is left to a unit after a second.
     private const float LagAfterASecond = 0.02f;
 
-    /// <summary>How far behind its position a figure that has not been drawn yet is taken to reach: as far as the widest.</summary>
+    /// <summary>How far behind where it stands a figure not drawn yet is taken to reach: as far as the widest.</summary>
     private const float UndrawnReach = 5;
 
     /// <summary>What rounding leaves between a figure drawn just inside the view and its edge.</summary>

@@ -77,8 +77,7 @@ public sealed class ScrollingCombatText : SceneComponent
         var frame = Layout.Frame?.Transform.Position.AsVector2() ?? Vector2.Zero;
         float fontHeight = Text.Size / Renderer.ArtUnitsPerWorldUnit;
         var size = Text.Extent * MathF.Max(1, style.EndScale);
-        var start = Layout.Place(
-            head - frame, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime, PutOut);
+        var start = Layout.Place(head - frame, size, fontHeight, style.Rise / style.Lifetime, style.Lifetime, PutOut);
         (_style, _posStart, Transform.LocalPosition) = (style, start, start);
         Text.Color = style.Color;
     }

@@ -35,7 +35,7 @@ public static class BattleScene
 
     private const float HalfGapBetweenLines = 0.45f;
 
-    /// <summary>Neighbours in a line a little more than a figure's half-width apart, so that neither hides half of the other.</summary>
+    /// <summary>Neighbours in a line a little more than a figure's half-width apart, so that neither hides half the other.</summary>
     private const float HeroSpawnGap = 1.35f;
 
     /// <summary>Quick enough that the view has turned to a new front before its fighters reach the edge.</summary>
@@ -59,7 +59,8 @@ public static class BattleScene
         UnitTemplates.TextLayout.View = camera;
         UnitTemplates.TextLayout.Ceiling = (view.Y / 2) - (TextsBelow / PixelsPerWorldUnit);
         UnitTemplates.TextLayout.Reach = TextsStrayUpTo / PixelsPerWorldUnit;
-        UnitTemplates.TextLayout.Covers = static () => UIManager.Instance is { Modal: InBattleModal battle } ? battle.Notices : [];
+        UnitTemplates.TextLayout.Covers = static () =>
+            UIManager.Instance is { Modal: InBattleModal battle } ? battle.Notices : [];
 
         var roster = scene.Add(new HeroManager
         {
