@@ -44,6 +44,23 @@ public sealed class BattleViewTests
     }
 
     [Fact]
+    public void BeforeTheFightALineWithAWideFigureAtItsEndIsDrawnCloserTogetherToBeSeenWhole()
+    {
+        using var field = new Field();
+        HeroRecord[] Line() => [Human(EquipmentType.LongBow), Human(EquipmentType.Bow), Human(), Human(), Monster("Drake")];
+        field.Spawn(Line(), Line());
+        float[] At() => [.. field.Units.Select(unit => unit.Transform.Position.X)];
+        var spawned = At();
+
+        field.Host.Step(2);
+        var drawn = field.Host.Film().Where(film => film.Renderer is LayeredSprite).Select(film => film.Bounds).ToList();
+        Assert.Equal(10, drawn.Count);
+        Assert.All(drawn, bounds => Assert.InRange(bounds.X, 0, bounds.Right));
+        Assert.All(drawn, bounds => Assert.InRange(bounds.Right, bounds.X, Screen.Width));
+        Assert.Equal(spawned, At());
+    }
+
+    [Fact]
     public void UnknownIdsFallBack()
     {
         using var field = new Field();
