@@ -175,6 +175,8 @@ internal sealed class FrameInspector
         unit.GetHeroData().EquipmentSet is { } set && set.TryGetValue(nameof(EquipmentSlot.Helmet), out var helmet)
         && helmet?.Appearance?.EndsWith(".Knight", StringComparison.Ordinal) == true;
 
+    private static string Name(Figure figure) => $"{figure.Unit.GetHeroName()} {Show(figure.Bounds)}";
+
     private static string Show(Rect area) => $"({area.X:0}, {area.Y:0}, {area.Right:0}, {area.Bottom:0})";
 
     /// <returns>Whether the screen is still shown.</returns>
@@ -202,11 +204,8 @@ internal sealed class FrameInspector
             var (renderer, bounds, _) = film;
             if (renderer is LayeredSprite && OwnerOf(renderer) is { } unit)
             {
-                var feet = new Vector2(unit.Transform.X() + unit.GetRenderer().Shift, unit.Transform.Position.Y)
-                    - camera.Transform.Position.AsVector2() - camera.Offset;
-                var scale = Dravn.Engine.Screen.Bounds.Size / camera.Size;
-                var onCanvas = Dravn.Engine.Screen.Bounds.Center + new Vector2(feet.X * scale.X, -feet.Y * scale.Y);
-                figures.Add(new Figure(order, unit, film, onCanvas));
+                var feet = new Vector2(unit.Transform.X() + unit.GetRenderer().Shift, unit.Transform.Position.Y);
+                figures.Add(new Figure(order, unit, film, Vector2.Transform(feet, camera.WorldToScreen)));
             }
             else if (renderer is SceneText text && text.Owner.Find<ScrollingCombatText>() is { } floating)
             {
@@ -282,12 +281,12 @@ internal sealed class FrameInspector
                 _startsAcross.Add(across);
                 if (bounds.Bottom > own.Bounds.Y + Hair)
                 {
-                    Note("a text that starts below its fighter's top", $"'{text.Text}' at {Show(bounds)}, over {Countdown.Name(own)}");
+                    Note("a text that starts below its fighter's top", $"'{text.Text}' at {Show(bounds)}, over {Name(own)}");
                 }
 
                 if (across > NearEnough)
                 {
-                    Note("a text that starts away from its fighter", $"'{text.Text}' at {Show(bounds)}, {across:0} from {Countdown.Name(own)}");
+                    Note("a text that starts away from its fighter", $"'{text.Text}' at {Show(bounds)}, {across:0} from {Name(own)}");
                 }
             }
 
@@ -371,8 +370,6 @@ internal sealed class FrameInspector
                 var order = line.OrderBy(figure => figure.Bounds.Center.X).ToList();
                 return order.Zip(order.Skip(1), (one, other) => (Hidden(one, other), Name(one), Name(other)));
             });
-
-        public static string Name(Figure figure) => $"{figure.Unit.GetHeroName()} {Show(figure.Bounds)}";
 
         /// <summary>From its feet, where the middle of its ring is, to its top.</summary>
         private static float Height(Figure figure) => figure.Feet.Y - figure.Bounds.Y;

@@ -57,6 +57,9 @@ public sealed class Camera : SceneComponent
         return new Snapshot(Target?.Bounds ?? Screen.Bounds, [.. layers]);
     }
 
+    /// <summary>What maps the world onto the screen, for a camera that fills it.</summary>
+    public Matrix3x2 WorldToScreen => WorldTo(Screen.Bounds);
+
     /// <summary>What it would draw on an area now, back to front, with what maps each renderer's space onto the area.</summary>
     internal IEnumerable<(Renderer Renderer, Matrix3x2 ToArea)> Collect(Rect area)
     {

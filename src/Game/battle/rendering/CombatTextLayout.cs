@@ -101,7 +101,8 @@ public sealed class CombatTextLayout
 
         // The best start covers nothing, the next best only texts that are already fading. Failing both, the start whose
         // youngest text in the way is the oldest takes the place of those in its way.
-        Vector2? coversFading = null, replaces = null;
+        Vector2? coversFading = null;
+        var replaces = wanted;
         double replacedBorn = double.PositiveInfinity;
         foreach (var offset in Offsets)
         {
@@ -122,11 +123,11 @@ public sealed class CombatTextLayout
             }
         }
 
-        if (coversFading is null && replaces is { } place)
+        if (coversFading is null)
         {
             _placed.RemoveAll(placed =>
             {
-                bool inTheWay = !placed.IsFadingAt(now) && text.Clashes(place, placed);
+                bool inTheWay = !placed.IsFadingAt(now) && text.Clashes(replaces, placed);
                 if (inTheWay)
                 {
                     placed.PutOut();
@@ -136,7 +137,7 @@ public sealed class CombatTextLayout
             });
         }
 
-        return Keep(coversFading ?? replaces ?? Within(wanted));
+        return Keep(coversFading ?? replaces);
 
         // Inside the view's edges, and under the interface unless that would put it below its unit's top.
         Vector2 Within(Vector2 start) =>
@@ -168,15 +169,10 @@ public sealed class CombatTextLayout
             return false;
         }
 
-        // From the view's space, with y up, to the screen's, with y down.
-        var scale = Dravn.Engine.Screen.Bounds.Size / View.Size;
-        var middle = (new Vector2(centre.X, -centre.Y) - new Vector2(View.Offset.X, -View.Offset.Y)) * scale;
-        var half = size * scale / 2;
-        var onScreen = new Rect(
-            middle.X - half.X + (Dravn.Engine.Screen.Width / 2f),
-            middle.Y - half.Y + (Dravn.Engine.Screen.Height / 2f),
-            2 * half.X,
-            2 * half.Y);
+        var toScreen = View.WorldToScreen;
+        var middle = Vector2.Transform(centre + View.Transform.Position.AsVector2(), toScreen);
+        var half = size * new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22)) / 2;
+        var onScreen = new Rect(middle.X - half.X, middle.Y - half.Y, 2 * half.X, 2 * half.Y);
         foreach (var cover in covers)
         {
             if (cover.Overlaps(onScreen))

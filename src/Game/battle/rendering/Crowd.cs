@@ -99,7 +99,9 @@ public sealed class Crowd : SceneComponent
 
             // Not so far back that the figure leaves the view, unless it stands beyond it already.
             float place = Advance(hero, ofShift: 0);
-            _places.Add(MathF.Max(place - MathF.Min(setback, MaxSetback), MathF.Min(place, BackEdge(side) + ReachBehind(hero))));
+            _places.Add(setback > 0
+                ? MathF.Max(place - MathF.Min(setback, MaxSetback), MathF.Min(place, BackEdge(side) + ReachBehind(hero)))
+                : place);
         }
 
         if (keepInView && _line.Count > 1)

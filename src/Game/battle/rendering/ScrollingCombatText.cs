@@ -70,7 +70,7 @@ public sealed class ScrollingCombatText : SceneComponent
     {
         Text.Text = text;
         Speaker = Owner.Parent;
-        var head = Speaker?.Find<Hero>()?.GetRenderer() is { } unit
+        var head = Speaker?.Find<UnitRenderer>() is { } unit
             ? new Vector2(unit.Transform.X() + unit.Shift, unit.Figure.WorldBounds().Bottom)
             : Transform.Position.AsVector2();
         Owner.SetParent(Layout.Frame);

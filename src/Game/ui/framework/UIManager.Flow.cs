@@ -33,8 +33,15 @@ public sealed partial class UIManager
         }
     }).Forget();
 
+    /// <summary>
+    /// A battle leaves more garbage than anything else, and its screen, with all it held, goes when the first screen after it
+    /// comes: the purgatory or the result. Memory goes back a frame after that, so that the collection finds the battle's screen
+    /// gone and stays off the frame that lays out and draws the new one.
+    /// </summary>
     public void ShowBattleResult(bool didWin, bool dungeonCleared, BattleType battleType, Rewards? rewards) =>
-        ShowAfterBattle(() => new BattleResultModal(didWin, dungeonCleared, battleType, rewards)).Forget();
+        ShowAfterPurgatory(
+            () => new BattleResultModal(didWin, dungeonCleared, battleType, rewards),
+            firstShown: () => GiveBackMemoryNextFrame().Forget()).Forget();
 
     /// <summary>Has the player deal with every fallen hero, and ends when none is left.</summary>
     public Task ClearPurgatory() => ClearPurgatory(shown: null);
@@ -90,31 +97,19 @@ public sealed partial class UIManager
         TermsService.NeedsTermsAcceptance -= OnTermsAcceptanceNeeded;
     }
 
-    private async Task ShowAfterPurgatory(Func<ModalBase> next)
+    /// <param name="firstShown">Called once, when the first screen has come: the purgatory, or else the next.</param>
+    private async Task ShowAfterPurgatory(Func<ModalBase> next, Action? firstShown = null)
     {
-        await ClearPurgatory();
-        await ShowModal(next());
-    }
-
-    /// <summary>
-    /// A battle leaves more garbage than anything else, and its screen, with all it held, goes when the first screen after it
-    /// comes: the purgatory or the result. Memory goes back a frame after that, so that the collection finds the battle's screen
-    /// gone and stays off the frame that lays out and draws the new one.
-    /// </summary>
-    private async Task ShowAfterBattle(Func<ModalBase> result)
-    {
-        bool replaced = false;
-        await ClearPurgatory(shown: Replaced);
-        await ShowModal(result());
-        Replaced();
-
-        void Replaced()
+        bool shown = false;
+        await ClearPurgatory(shown: () =>
         {
-            if (!replaced)
-            {
-                replaced = true;
-                GiveBackMemoryNextFrame().Forget();
-            }
+            shown = true;
+            firstShown?.Invoke();
+        });
+        await ShowModal(next());
+        if (!shown)
+        {
+            firstShown?.Invoke();
         }
     }
 
