@@ -39,13 +39,16 @@ public abstract class Rig : SceneComponent
 
     protected sealed override void Update() => Animator.Advance(Clock.DeltaTime);
 
-    protected sealed override void PrepareDraw()
+    /// <summary>Lays the figure out for this moment's pose, as drawing it does: for what must know its bounds before then.</summary>
+    public void LayOut()
     {
         Span<BonePose> pose = stackalloc BonePose[_boneCount];
         Animator.Sample(pose);
         _sprite.Clear();
         Compose(_sprite, pose);
     }
+
+    protected sealed override void PrepareDraw() => LayOut();
 
     /// <summary>Lays the figure's pictures over a pose, which it may use as scratch space.</summary>
     private protected abstract void Compose(LayeredSprite sprite, Span<BonePose> pose);

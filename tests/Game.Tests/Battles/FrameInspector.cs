@@ -13,7 +13,7 @@ namespace Code.Tests.Battles;
 
 /// <summary>
 /// Looks at each frame of a battle as it would be drawn, and notes what a player would find wrong with it, in the order in which
-/// the goals give way to each other: a fighter cut at the countdown or a front cut in the fight; fighters too small; fighters too
+/// the goals give way to each other: a fighter cut or moved at the countdown, or a front cut in the fight; fighters too small; fighters too
 /// often or too far out of view; a number away from its fighter, over a body, on another or under a notice; a body over the
 /// living, or a number under the interface. How much neighbours hide of each other is measured and reported, not
 /// held against the frame: a drake's wings cover whoever stands behind them. Sizes are in design units, twice the pixels of a
@@ -39,6 +39,7 @@ internal sealed class FrameInspector
     private readonly Dictionary<Renderer, BattleHero?> _owners = [];
     private readonly Dictionary<SceneText, double> _born = [];
     private readonly List<double> _startsAcross = [];
+    private readonly Dictionary<BattleHero, float> _standing = [];
     private Countdown? _countdown;
     private bool _started, _decided;
     private int _fighterFrames, _fullyInView;
@@ -235,6 +236,15 @@ internal sealed class FrameInspector
             {
                 Note("a fighter cut at the countdown", $"{unit.GetHeroName()} at {Show(bounds)}");
             }
+
+            // Nobody walks before the fight, so a figure that is shown elsewhere from one frame to the next has jumped.
+            float shown = unit.Transform.X() + unit.GetRenderer().Shift;
+            if (!_started && _standing.TryGetValue(unit, out float stood) && MathF.Abs(shown - stood) > 0.01f)
+            {
+                Note("a fighter moved at the countdown", $"{unit.GetHeroName()} from x {stood:0.00} to {shown:0.00}");
+            }
+
+            _standing[unit] = shown;
 
             if (OutOf(view, bounds) > 0.5f)
             {

@@ -23,9 +23,6 @@ public sealed class Crowd : SceneComponent
     // The part of the way to its place that is left to a unit after a second.
     private const float LagAfterASecond = 0.02f;
 
-    /// <summary>How far behind where it stands a figure not drawn yet is taken to reach: as far as the widest.</summary>
-    private const float UndrawnReach = 5;
-
     /// <summary>What rounding leaves between a figure drawn just inside the view and its edge.</summary>
     private const float Hair = 0.02f;
 
@@ -63,12 +60,7 @@ public sealed class Crowd : SceneComponent
     private static float ReachBehind(Hero hero)
     {
         var renderer = hero.GetRenderer();
-        var drawn = renderer.Figure.WorldBounds();
-        if (drawn.IsEmpty)
-        {
-            return UndrawnReach;
-        }
-
+        var drawn = renderer.FigureBounds();
         float shown = hero.Transform.X() + renderer.Shift;
         return Forwards(hero) > 0 ? shown - drawn.X : drawn.Right - shown;
     }

@@ -71,7 +71,7 @@ public sealed class ScrollingCombatText : SceneComponent
         Text.Text = text;
         Speaker = Owner.Parent;
         var head = Speaker?.Find<UnitRenderer>() is { } unit
-            ? new Vector2(unit.Transform.X() + unit.Shift, unit.Figure.WorldBounds().Bottom)
+            ? new Vector2(unit.Transform.X() + unit.Shift, unit.FigureBounds().Bottom)
             : Transform.Position.AsVector2();
         Owner.SetParent(Layout.Frame);
         var frame = Layout.Frame?.Transform.Position.AsVector2() ?? Vector2.Zero;

@@ -15,6 +15,7 @@ public sealed class UnitRenderer : SceneComponent
 
     private RendererBase _renderer = null!;
     private Rig _rig = null!;
+    private LayeredSprite _figure = null!;
     private Faction _faction;
     private bool _isMonster;
 
@@ -40,10 +41,19 @@ public sealed class UnitRenderer : SceneComponent
     /// <summary>How far along x from its position the unit is shown, with whatever plays on it.</summary>
     public float Shift { get; set; }
 
-    /// <summary>What draws the unit's figure.</summary>
-    public LayeredSprite Figure { get; private set; } = null!;
-
     protected override bool WantsUpdates => false;
+
+    /// <summary>Where the figure is drawn, in world units with y up. One not drawn yet is laid out for this moment first.</summary>
+    public Rect FigureBounds()
+    {
+        if (_figure.WorldBounds() is { IsEmpty: false } drawn)
+        {
+            return drawn;
+        }
+
+        _rig.LayOut();
+        return _figure.WorldBounds();
+    }
 
     public void Activate(Faction faction, HeroRecord hero)
     {
@@ -133,7 +143,7 @@ public sealed class UnitRenderer : SceneComponent
         _renderer = _isMonster ? rig.Add(new MonsterRenderer()) : rig.Get<HumanRenderer>();
         _renderer.Activate(hero);
         _rig = rig.Get<Rig>();
-        Figure = rig.FindAll<LayeredSprite>().First();
+        _figure = rig.FindAll<LayeredSprite>().First();
         _rig.Ground = _faction == Faction.Attacker ? SideMarks.Attacker : SideMarks.Defender;
 
         // Humanoids are drawn facing right, and monsters facing left.
