@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Dravn.Bench;
 
-/// <summary>A duel of five against five with its ten live panels, at 540 x 960 on the CPU raster.</summary>
+/// <summary>A duel of five against five with its ten live panels, at 540 x 960 on the CPU raster, drawn as the window draws.</summary>
 internal static class BattleScreenSuite
 {
     private const int Frames = 450;
@@ -22,8 +22,8 @@ internal static class BattleScreenSuite
         });
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 2, Screen.Height / 2));
-        using var painter = new Painter(surface.Canvas, density: 0.5f, patient: true);
-        surface.Canvas.Scale(0.5f);
+        using var pixels = surface.PeekPixels();
+        using var raster = new BandedRaster();
         player.Host.Run(3);
         double[] shown = Sample();
         screen.Style.Display = Display.None;
@@ -38,7 +38,14 @@ internal static class BattleScreenSuite
         void Frame()
         {
             player.Host.Step();
-            player.Host.Runtime.Draw(painter);
+            var canvas = raster.Begin(pixels.Info.Size);
+            canvas.Scale(0.5f);
+            using (var painter = new Painter(canvas, density: 0.5f, patient: true))
+            {
+                player.Host.Runtime.Draw(painter);
+            }
+
+            raster.Finish(pixels);
         }
     }
 }

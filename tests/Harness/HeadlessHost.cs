@@ -93,17 +93,25 @@ public sealed partial class HeadlessHost : IDisposable
     }
 
     /// <summary>Draws the frame; at the default scale it is the 540 x 960 of a small window.</summary>
-    public SKBitmap Render(float scale = 0.5f) => Paint(Screen.Width, Screen.Height, scale, Runtime.Draw);
+    /// <param name="bands">Draws the frame as the window's CPU raster does, in bands on every core.</param>
+    public SKBitmap Render(float scale = 0.5f, BandedRaster? bands = null) =>
+        Paint(Screen.Width, Screen.Height, scale, Runtime.Draw, bands);
 
     /// <summary>Draws anything, in design units, onto a bitmap: a contact sheet, say.</summary>
-    public static SKBitmap Paint(int width, int height, float scale, Action<Painter> draw)
+    public static SKBitmap Paint(int width, int height, float scale, Action<Painter> draw, BandedRaster? bands = null)
     {
         var bitmap = new SKBitmap((int)(width * scale), (int)(height * scale));
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter(canvas, scale, patient: true);
-        canvas.Clear(new SKColor(0x2B, 0x20, 0x49));
-        canvas.Scale(scale);
-        draw(painter);
+        using var pixels = bitmap.PeekPixels();
+        using var own = bands is null ? new SKCanvas(bitmap) : null;
+        var canvas = own ?? bands!.Begin(pixels.Info.Size);
+        using (var painter = new Painter(canvas, scale, patient: true))
+        {
+            canvas.Clear(new SKColor(0x2B, 0x20, 0x49));
+            canvas.Scale(scale);
+            draw(painter);
+        }
+
+        bands?.Finish(pixels);
         return bitmap;
     }
 

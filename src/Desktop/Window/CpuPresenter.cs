@@ -5,11 +5,12 @@ using static SDL.SDL3;
 
 namespace Dravn.Desktop.Window;
 
-/// <summary>Draws on the processor and copies the pixels into the window, which works everywhere.</summary>
+/// <summary>Draws on the processor's cores and copies the pixels into the window, which works everywhere.</summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
+    private readonly BandedRaster _raster = new();
     private SDL_Surface* _pixels;
-    private SKSurface? _surface;
+    private SKPixmap? _pixmap;
 
     public string Name => "CPU raster";
 
@@ -17,20 +18,22 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     public SKCanvas Begin(int width, int height)
     {
-        if (_surface is null || _pixels->w != width || _pixels->h != height)
+        if (_pixmap is null || _pixels->w != width || _pixels->h != height)
         {
-            Dispose();
+            Release();
             _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            _surface = _pixels is null
+            _pixmap = _pixels is null
                 ? throw new WindowException($"There is no room for the window's pixels: {SDL_GetError()}")
-                : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+                : new SKPixmap(new SKImageInfo(width, height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
         }
 
-        return _surface.Canvas;
+        return _raster.Begin(_pixmap.Info.Size);
     }
 
     public void Present()
     {
+        _raster.Finish(_pixmap!);
+
         // The window's own surface may have another format, or lag a resize by a frame; the blit copes with both.
         if (SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null))
         {
@@ -40,8 +43,14 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     public void Dispose()
     {
-        _surface?.Dispose();
-        _surface = null;
+        Release();
+        _raster.Dispose();
+    }
+
+    private void Release()
+    {
+        _pixmap?.Dispose();
+        _pixmap = null;
         SDL_DestroySurface(_pixels);
         _pixels = null;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Code.Battle;
 using Code.Battle.Heroes.Rendering;
 using Code.Lib.Enums;
@@ -41,6 +42,34 @@ public sealed class BattleViewTests
         Assert.Equal((-1, -5, 1), (shown[..2].Max(), shown[2], shown[3..].Min()));
         Assert.InRange(shown[..2].Min(), -2.01f, -1.25f);
         Assert.InRange(shown[3..].Max(), 1.25f, 2.01f);
+    }
+
+    /// <summary>The window's CPU raster draws so. A band's top may move an odd pixel on the edge of a turned picture.</summary>
+    [Fact]
+    public void ABattleDrawnInBandsOnEveryCoreLooksAsItDoesDrawnAtOnce()
+    {
+        using var player = Player.AtHome(past => past.FillBothDecks());
+        player.EnterBattle(BattleType.PvP, battle =>
+            (battle.Attackers, battle.Enemies) = (FiveAgainstFive(new Random(3)).Attackers, FiveAgainstFive(new Random(4)).Attackers));
+        using var bands = new BandedRaster();
+        var most = (Pixels: 0, Frame: 0);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            player.Host.Step();
+            using var atOnce = player.Host.Render();
+            using var banded = player.Host.Render(bands: bands);
+            var one = MemoryMarshal.Cast<byte, uint>(atOnce.GetPixelSpan());
+            var other = MemoryMarshal.Cast<byte, uint>(banded.GetPixelSpan());
+            int differing = 0;
+            for (int pixel = 0; pixel < one.Length; pixel++)
+            {
+                differing += one[pixel] == other[pixel] ? 0 : 1;
+            }
+
+            most = differing > most.Pixels ? (differing, frame) : most;
+        }
+
+        Assert.True(most.Pixels <= 50, $"{most.Pixels} pixels differ in frame {most.Frame}.");
     }
 
     [Fact]
