@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Dravn.Engine.Graphics;
@@ -10,13 +11,17 @@ namespace Dravn.Engine.Graphics;
 public sealed class BandedRaster : IDisposable
 {
     /// <summary>Fewer rows than this in a band, and playing the frame back costs more than drawing the band's pixels.</summary>
-    private const int LeastRows = 32;
+    private const int LeastRows = 16;
 
     /// <summary>The work is uneven, the fighters filling a few bands and the sky many, so there are more bands than cores.</summary>
-    private static readonly int MostBands = 2 * Environment.ProcessorCount;
+    private static readonly int MostBands = 4 * Environment.ProcessorCount;
 
     private readonly SKPictureRecorder _recorder = new();
     private SKSurface[] _bands = [];
+    private int[] _order = [];
+
+    /// <summary>What each band of <see cref="_order"/> took to draw in the last frame, negated to sort the costliest first.</summary>
+    private long[] _costs = [];
     private (nint Pixels, SKImageInfo Info, int RowBytes) _target;
     private bool _isRecording;
 
@@ -39,13 +44,23 @@ public sealed class BandedRaster : IDisposable
         _isRecording = false;
         using var frame = _recorder.EndRecording();
         var bands = BandsOver(target);
-        Parallel.For(0, bands.Length, band =>
+
+        // The costliest bands of the last frame go first, each to the next core that is free, so that none is left till last.
+        Array.Sort(_costs, _order);
+        int taken = -1;
+        Parallel.For(0, Math.Min(Environment.ProcessorCount, bands.Length), _ =>
         {
-            var canvas = bands[band].Canvas;
-            int depth = canvas.Save();
-            canvas.ClipRect(new SKRect(0, target.Height * band / bands.Length, target.Width, target.Height * (band + 1) / bands.Length));
-            canvas.DrawPicture(frame);
-            canvas.RestoreToCount(depth);
+            for (int next = Interlocked.Increment(ref taken); next < bands.Length; next = Interlocked.Increment(ref taken))
+            {
+                long start = Stopwatch.GetTimestamp();
+                int band = _order[next];
+                var canvas = bands[band].Canvas;
+                int depth = canvas.Save();
+                canvas.ClipRect(new SKRect(0, target.Height * band / bands.Length, target.Width, target.Height * (band + 1) / bands.Length));
+                canvas.DrawPicture(frame);
+                canvas.RestoreToCount(depth);
+                _costs[next] = start - Stopwatch.GetTimestamp();
+            }
         });
     }
 
@@ -60,12 +75,13 @@ public sealed class BandedRaster : IDisposable
     private SKSurface[] BandsOver(SKPixmap target)
     {
         int count = Math.Clamp(target.Height / LeastRows, 1, MostBands);
-        var pixels = (target.GetPixels(), target.Info, target.RowBytes);
+        var pixels = (Pixels: target.GetPixels(), target.Info, target.RowBytes);
         if (_target != pixels || _bands.Length != count)
         {
             Forget();
             _target = pixels;
-            _bands = [.. Enumerable.Range(0, count).Select(_ => SKSurface.Create(pixels.Info, pixels.Item1, pixels.RowBytes))];
+            _bands = [.. Enumerable.Range(0, count).Select(_ => SKSurface.Create(pixels.Info, pixels.Pixels, pixels.RowBytes))];
+            (_order, _costs) = ([.. Enumerable.Range(0, count)], new long[count]);
         }
 
         return _bands;
