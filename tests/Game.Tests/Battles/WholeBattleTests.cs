@@ -12,7 +12,7 @@ namespace Code.Tests.Battles;
 /// </summary>
 public sealed class WholeBattleTests(ITestOutputHelper output)
 {
-    public static TheoryData<string> Battles { get; } = ["duel", "melee", "campaign", "sudden death"];
+    public static TheoryData<string> Battles { get; } = ["duel", "melee", "melee with a drake", "campaign", "sudden death"];
 
     [Theory]
     [MemberData(nameof(Battles))]
@@ -28,6 +28,10 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
                 (battle.Attackers, battle.Enemies) = (FiveAgainstFive(new Random(3)).Attackers, FiveAgainstFive(new Random(4)).Attackers)),
             "melee" => player.EnterBattle(BattleType.PvP, battle =>
                 (battle.Attackers, battle.Enemies) = (Melee(new Random(5)).Attackers, Melee(new Random(5)).Enemies)),
+
+            // A drake in the attackers' line, set back behind the one before it as the view moves on.
+            "melee with a drake" => player.EnterBattle(BattleType.PvP, battle =>
+                (battle.Attackers, battle.Enemies) = (Melee(new Random(103)).Attackers, Melee(new Random(103)).Enemies)),
             "campaign" => player.EnterBattle(),
             _ => player.EnterBattle(rig: battle =>
             {

@@ -103,9 +103,18 @@ public sealed class Crowd : SceneComponent
 
         for (int rank = 0; rank < _line.Count; rank++)
         {
-            var renderer = _line[rank].GetRenderer();
-            float shift = Forwards(_line[rank]) * (_places[rank] - Advance(_line[rank], ofShift: 0));
+            var hero = _line[rank];
+            var renderer = hero.GetRenderer();
+            float place = Advance(hero, ofShift: 0);
+            float shift = Forwards(hero) * (_places[rank] - place);
             renderer.Shift = float.Lerp(renderer.Shift, shift, progress);
+
+            // Easing towards a place must not carry a figure out of the view that the place itself keeps it in.
+            if (Forwards(hero) * renderer.Shift < 0 && BackEdge(side) + ReachBehind(hero) is var least
+                && place + (Forwards(hero) * renderer.Shift) < least && _places[rank] >= least - Hair)
+            {
+                renderer.Shift = Forwards(hero) * (least - place);
+            }
         }
     }
 

@@ -43,14 +43,9 @@ public sealed class UnitRenderer : SceneComponent
 
     protected override bool WantsUpdates => false;
 
-    /// <summary>Where the figure is drawn, in world units with y up. One not drawn yet is laid out for this moment first.</summary>
+    /// <summary>Where the figure is drawn in this frame, in world units with y up: it is laid out for this moment first.</summary>
     public Rect FigureBounds()
     {
-        if (_figure.WorldBounds() is { IsEmpty: false } drawn)
-        {
-            return drawn;
-        }
-
         _rig.LayOut();
         return _figure.WorldBounds();
     }
