@@ -28,6 +28,9 @@ public sealed class Crowd : SceneComponent
 
     private readonly List<Hero> _line = [];
     private readonly List<float> _places = [];
+
+    /// <summary>For each rank, as <see cref="Least"/> found it this frame, or NaN until it is asked for.</summary>
+    private readonly List<float> _least = [];
     private BattleManager? _battle;
     private double _arrangedAt;
 
@@ -78,9 +81,11 @@ public sealed class Crowd : SceneComponent
 
         _line.Sort(static (first, second) => Advance(second, Inertia).CompareTo(Advance(first, Inertia)));
         _places.Clear();
+        _least.Clear();
         for (int rank = 0; rank < _line.Count; rank++)
         {
             var hero = _line[rank];
+            _least.Add(float.NaN);
             float setback = 0;
             for (int ahead = 0; ahead < rank; ahead++)
             {
@@ -92,7 +97,7 @@ public sealed class Crowd : SceneComponent
             // Not so far back that the figure leaves the view, unless it stands beyond it already.
             float place = Advance(hero, ofShift: 0);
             _places.Add(setback > 0
-                ? MathF.Max(place - MathF.Min(setback, MaxSetback), MathF.Min(place, BackEdge(side) + ReachBehind(hero)))
+                ? MathF.Max(place - MathF.Min(setback, MaxSetback), MathF.Min(place, Least(side, rank)))
                 : place);
         }
 
@@ -107,15 +112,31 @@ public sealed class Crowd : SceneComponent
             var renderer = hero.GetRenderer();
             float place = Advance(hero, ofShift: 0);
             float shift = Forwards(hero) * (_places[rank] - place);
-            renderer.Shift = float.Lerp(renderer.Shift, shift, progress);
+            float eased = float.Lerp(renderer.Shift, shift, progress);
 
             // Easing towards a place must not carry a figure out of the view that the place itself keeps it in.
-            if (Forwards(hero) * renderer.Shift < 0 && BackEdge(side) + ReachBehind(hero) is var least
-                && place + (Forwards(hero) * renderer.Shift) < least && _places[rank] >= least - Hair)
+            if (Forwards(hero) * eased < 0 && Least(side, rank) is var least
+                && place + (Forwards(hero) * eased) < least && _places[rank] >= least - Hair)
             {
-                renderer.Shift = Forwards(hero) * (least - place);
+                eased = Forwards(hero) * (least - place);
             }
+
+            renderer.Shift = eased;
         }
+    }
+
+    /// <summary>
+    /// How far back, as <see cref="Advance"/> counts, the unit of a rank may be shown with the whole of its figure in view. It is
+    /// measured once a frame, before the unit's shift changes, since measuring lays the figure out.
+    /// </summary>
+    private float Least(Faction side, int rank)
+    {
+        if (float.IsNaN(_least[rank]))
+        {
+            _least[rank] = BackEdge(side) + ReachBehind(_line[rank]);
+        }
+
+        return _least[rank];
     }
 
     /// <summary>How far towards the enemy the edge of the view behind a side is, as <see cref="Advance"/> counts.</summary>
@@ -133,14 +154,13 @@ public sealed class Crowd : SceneComponent
     /// <summary>Draws the line's places closer to its front, as far as it takes for the whole line to be seen.</summary>
     private void KeepInView(Faction side)
     {
-        float edge = BackEdge(side);
         float front = _places[0], closer = 1;
         for (int rank = 1; rank < _line.Count; rank++)
         {
             float behind = front - _places[rank];
             if (behind > 0)
             {
-                closer = MathF.Min(closer, (front - ReachBehind(_line[rank]) - edge) / behind);
+                closer = MathF.Min(closer, (front - Least(side, rank)) / behind);
             }
         }
 
